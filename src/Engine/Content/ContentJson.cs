@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvia.Engine;
+
+/// <summary>Reads JSON into records strictly: a missing or null value that the record needs is a failure.</summary>
+public static class ContentJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(), new ColorConverter() },
+    };
+
+    /// <exception cref="JsonException"/>
+    public static T Read<T>(ReadOnlySpan<byte> json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The document is null.");
+
+    sealed class ColorConverter : JsonConverter<SKColor>
+    {
+        public override SKColor Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            SKColor.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour reads like #RRGGBB.");
+
+        public override void Write(Utf8JsonWriter writer, SKColor value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
+    }
+}

@@ -1,0 +1,50 @@
+namespace Quorvia.Engine;
+
+/// <summary>Draws a sprite over its node's rectangle: stretched, nine-sliced or filled like a clock face.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    const float TwelveOClock = -90;
+
+    /// <summary>Nothing is drawn without one.</summary>
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    /// <summary>The tint, which multiplies the sprite's colours.</summary>
+    public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
+
+    /// <summary>The width of the border that keeps its size while the middle stretches; 0 stretches everything.</summary>
+    public int Slice { get; init; }
+
+    /// <summary>The share that is drawn, clockwise from the top.</summary>
+    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>Set for a round picture that turns, so that less of the screen is repainted.</summary>
+    public bool Round { get; init; }
+
+    protected internal override bool IsRound => Round;
+
+    protected internal override bool IsOpaque =>
+        Color.Alpha == byte.MaxValue && FillAmount >= 1 && Sprite?.Image?.AlphaType == SKAlphaType.Opaque;
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Sprite?.Image is not { } image || FillAmount <= 0)
+            return;
+
+        if (FillAmount < 1)
+        {
+            using var wedge = Shapes.Sector(0, box.Width + box.Height, TwelveOClock, 360 * FillAmount);
+            painter.Canvas.ClipPath(wedge);
+        }
+
+        if (Slice > 0)
+        {
+            var middle = new SKRectI(Slice, Slice, image.Width - Slice, image.Height - Slice);
+            painter.Canvas.DrawImageNinePatch(image, middle, box, SKFilterMode.Linear, painter.Tinted(Color));
+        }
+        else
+        {
+            var sampling = Sprite.SamplingAt(box.Width * painter.PixelsPerUnit / image.Width);
+            painter.Canvas.DrawImage(image, box, sampling, painter.Tinted(Color));
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Quorvia.Engine;
+
+/// <summary>The canvas and a reusable paint that already carries the opacity and shade of what is being drawn.</summary>
+public sealed class Painter : IDisposable
+{
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> filters = [];
+    Placement placement;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+    public float PixelsPerUnit => placement.PixelsPerUnit;
+
+    /// <summary>The paint for a flat colour, filled or else stroked. It is good until a paint is next asked for.</summary>
+    public SKPaint Solid(SKColor color, float strokeWidth = 0) => Prepare(color, SKColors.White, null, strokeWidth);
+
+    public SKPaint Gradient(SKShader shader, float strokeWidth = 0) =>
+        Prepare(SKColors.White, SKColors.White, shader, strokeWidth);
+
+    /// <summary>The paint for an image whose colours are multiplied by a tint.</summary>
+    public SKPaint Tinted(SKColor tint)
+    {
+        Prepare(SKColors.White.WithAlpha(tint.Alpha), tint.WithAlpha(byte.MaxValue), null, 0);
+        paint.IsAntialias = !placement.IsUpright;
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+    }
+
+    internal void Draw(SKCanvas canvas, Graphic graphic, in Placement where)
+    {
+        (Canvas, placement) = (canvas, where);
+        var m = where.Matrix;
+        var saved = canvas.Save();
+        canvas.ClipRect(where.Clip);
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        try
+        {
+            graphic.Draw(this, where.Box);
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    SKPaint Prepare(SKColor color, SKColor tint, SKShader? shader, float strokeWidth)
+    {
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(placement.Alpha, 0, 1)));
+        paint.ColorFilter = Filter(tint, placement.Shade);
+        paint.Shader = shader;
+        paint.IsAntialias = true;
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    SKColorFilter? Filter(SKColor tint, Shade shade)
+    {
+        if (tint == SKColors.White && shade == Shade.Normal)
+            return null;
+        if (!filters.TryGetValue((tint, shade), out var filter))
+            filters[(tint, shade)] = filter = SKColorFilter.CreateColorMatrix(ColorMatrix(tint, shade));
+
+        return filter;
+    }
+
+    static float[] ColorMatrix(SKColorF tint, Shade shade)
+    {
+        var (gain, lift, saturation) = shade switch
+        {
+            Shade.Hover => (1.1f, 0.07f, 1f),
+            Shade.Pressed => (0.78f, 0f, 1f),
+            Shade.Disabled => (0.6f, 0.02f, 0.25f),
+            _ => (1f, 0f, 1f),
+        };
+        var color = new Vector3(tint.Red, tint.Green, tint.Blue) * gain;
+        var grey = color * new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
+        var kept = color * saturation;
+        return
+        [
+            grey.X + kept.X, grey.Y, grey.Z, 0, lift,
+            grey.X, grey.Y + kept.Y, grey.Z, 0, lift,
+            grey.X, grey.Y, grey.Z + kept.Z, 0, lift,
+            0, 0, 0, 1, 0,
+        ];
+    }
+}
