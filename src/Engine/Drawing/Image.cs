@@ -22,8 +22,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override bool IsRound => Round;
 
-    protected internal override bool IsOpaque =>
-        Color.Alpha == byte.MaxValue && FillAmount >= 1 && Sprite?.Image?.AlphaType == SKAlphaType.Opaque;
+    protected internal override bool IsOpaque => Color.Alpha == byte.MaxValue && FillAmount >= 1 && Sprite is { IsOpaque: true };
 
     protected internal override void Draw(Painter painter, SKRect box)
     {
@@ -33,7 +32,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillAmount < 1)
         {
             using var wedge = Shapes.Sector(0, box.Width + box.Height, TwelveOClock, 360 * FillAmount);
-            painter.Canvas.ClipPath(wedge);
+            painter.Canvas.ClipPath(wedge, antialias: true);
         }
 
         if (Slice > 0)

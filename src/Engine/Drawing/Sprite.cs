@@ -26,6 +26,9 @@ public sealed class Sprite(string name, Func<byte[]> read) : IDisposable
         }
     }
 
+    /// <summary>False until the picture is decoded: asking never reads it, and so never fails.</summary>
+    internal bool IsOpaque => decoded?.AlphaType == SKAlphaType.Opaque;
+
     public void Dispose()
     {
         decoded?.Dispose();

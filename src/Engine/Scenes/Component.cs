@@ -57,6 +57,8 @@ public abstract class Component
 
     internal void FollowVisibility()
     {
+        if (hasRoutines && !destroyed && !Node.IsVisible)
+            StopRoutines();
         if (!created || destroyed || active == Node.IsVisible)
             return;
 
@@ -73,9 +75,6 @@ public abstract class Component
         else
         {
             Stage.StopListening(this);
-            if (hasRoutines)
-                StopRoutines();
-
             Run(static it => it.OnDisabled());
         }
     }

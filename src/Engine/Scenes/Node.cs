@@ -172,12 +172,9 @@ public sealed class Node(string name)
     {
         // Every flag is right before any component hears of it, because components may rearrange the tree in turn.
         List<Component> affected = [];
-        Mark(stage, Parent?.IsVisible ?? true, affected);
+        Mark(stage, Parent?.IsVisible ?? this == stage.Root, affected);
         stage.NoteRearranged();
-        foreach (var component in affected)
-            component.Create();
-        foreach (var component in affected)
-            component.FollowVisibility();
+        stage.CreateAndEnable(affected);
     }
 
     void Mark(Stage stage, bool parentVisible, List<Component> affected)

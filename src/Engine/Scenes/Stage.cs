@@ -21,6 +21,7 @@ public sealed class Stage
     readonly Dictionary<Type, Component> singles = [];
     readonly double startedAt;
     double fixedStepBacklog;
+    List<Component>? awaitingCreation;
     Node? scene;
     SceneLoading? loading;
 
@@ -145,6 +146,22 @@ public sealed class Stage
     internal void NoteChanged() => Revision++;
 
     internal void NoteRearranged() => (Revision, Arrangement) = (Revision + 1, Arrangement + 1);
+
+    /// <summary>What is shown or added during a creation is enabled only when the outermost creation is over.</summary>
+    internal void CreateAndEnable(List<Component> affected)
+    {
+        var outer = awaitingCreation;
+        var newcomers = affected.Count;
+        awaitingCreation ??= affected;
+        for (var i = 0; i < newcomers; i++)
+            affected[i].Create();
+
+        awaitingCreation = outer;
+        if (outer is not null)
+            outer.AddRange(affected);
+        else
+            affected.ForEach(static component => component.FollowVisibility());
+    }
 
     internal void QueueStart(Component component) => unstarted.Enqueue(component);
 

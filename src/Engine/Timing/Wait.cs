@@ -13,9 +13,10 @@ public readonly struct Wait
     internal Routine? Inner { get; }
 
     /// <summary>Game seconds. One such wait after another counts from when the first fell due, so they never drift.</summary>
-    public static Wait Seconds(double seconds) => new(WaitKind.GameTime, seconds);
+    /// <remarks>A wait of no time lasts a frame, so that a loop of them cannot hang the app.</remarks>
+    public static Wait Seconds(double seconds) => seconds > 0 ? new(WaitKind.GameTime, seconds) : Frame;
 
-    public static Wait RealSeconds(double seconds) => new(WaitKind.RealTime, seconds);
+    public static Wait RealSeconds(double seconds) => seconds > 0 ? new(WaitKind.RealTime, seconds) : Frame;
 
     /// <summary>Runs another routine to its end, as part of this one.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, inner: routine);

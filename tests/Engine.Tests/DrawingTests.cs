@@ -1,0 +1,165 @@
+namespace Quorvia.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    /// <summary>Skia smooths a curve a little differently where a clip cuts it; a stale edge is far longer than this.</summary>
+    const int StrayEdgePixels = 20;
+    const int UnnoticeableShade = 16;
+
+    [Theory]
+    [InlineData(640, 360), InlineData(501, 433)]
+    public void Repainting_what_changed_gives_the_same_picture_as_painting_everything(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        var random = new Random(width);
+        using var renderer = new Renderer(Stage);
+        using var kept = new SKBitmap(width, height);
+        using var fresh = new SKBitmap(width, height);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        Root.AddImage(Picture(SKEncodedImageFormat.Jpeg), Area.Screen);
+        var nodes = Enumerable.Range(0, 30).Select(index => AddSomething(index, random)).ToList();
+
+        for (var change = 0; change < 200; change++)
+        {
+            Disturb(nodes[random.Next(nodes.Count)], random);
+            Step();
+            renderer.Draw(keptCanvas, viewport);
+            renderer.Invalidate();
+            renderer.Draw(freshCanvas, viewport);
+
+            Assert.InRange(CountUnlikePixels(kept, fresh), 0, StrayEdgePixels);
+        }
+    }
+
+    [Fact]
+    public void A_node_is_drawn_where_the_pointer_finds_it_and_repaints_only_its_own_part()
+    {
+        var viewport = new Viewport(960, 800);
+        using var renderer = new Renderer(Stage);
+        using var bitmap = new SKBitmap(viewport.Width, viewport.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Root.AddBox(SKColors.Blue, Area.Screen);
+        var arm = Root.AddChild("arm");
+        var box = arm.AddBox(SKColors.Green, new(400, 0, 40, 40));
+        arm.Rotation = 90;
+        renderer.Draw(canvas, viewport);
+
+        box.Color = SKColors.Red;
+        renderer.Draw(canvas, viewport);
+
+        Assert.Equal(new(480, 200), Vector2.Round(viewport.ToPixel(box.Node.WorldPosition)));
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue], new[] { 100, 200, 600 }.Select(y => bitmap.GetPixel(480, y)));
+        Assert.InRange(Assert.Single(renderer.Repainted).Width, 20, 30);
+    }
+
+    [Fact]
+    public void A_full_board_at_rest_beside_a_busy_hidden_one_draws_and_allocates_nothing()
+    {
+        var viewport = new Viewport(640, 360);
+        using var renderer = new Renderer(Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        AddBoard();
+        var hidden = AddBoard();
+        foreach (var seat in hidden.Children)
+            seat.Add(new Probe([])).Node.KeepTurning(360, 1);
+        Send(new InputEvent.PointerMoved(default));
+        hidden.Shown = false;
+        Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var drawn = Frames(100);
+
+        Assert.Equal((0, 0), (GC.GetAllocatedBytesForCurrentThread() - before, drawn));
+
+        int Frames(int count)
+        {
+            var painted = 0;
+            for (var frame = 0; frame < count; frame++)
+            {
+                Step();
+                painted += renderer.Draw(surface.Canvas, viewport) ? 1 : 0;
+            }
+
+            return painted;
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_picture_is_logged_once_and_the_rest_is_drawn()
+    {
+        using var renderer = new Renderer(Stage);
+        Root.AddBox(SKColors.Blue, Area.Screen);
+        Root.AddImage(new("broken", () => throw new InvalidDataException()), Area.Screen);
+
+        using var picture = renderer.Screenshot(new(64, 36));
+        using var pixels = SKBitmap.FromImage(picture);
+
+        ClaimErrors(1);
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(32, 18));
+    }
+
+    Node AddBoard()
+    {
+        var board = Root.AddChild("board", Area.Screen);
+        for (var index = 0; index < 1110; index++)
+        {
+            var seat = board.AddBox(SKColors.Green, Area.Screen.Cell(index % 37, index / 37, 37, 30)).Node;
+            seat.Add(new Button());
+            seat.AddText(Lettering, Area.Square(36), $"{index}");
+        }
+
+        return board;
+    }
+
+    Node AddSomething(int index, Random random)
+    {
+        var area = new Area(random.Next(-900, 900), random.Next(-500, 500), 300, 300);
+        var node = Root.AddChild($"thing {index}", area);
+        var face = new Node("face", Area.Square(300));
+        face.Add(new Sector(40, 100, SKColors.Red, SKColors.Gold));
+        node.Add<Graphic>((index % 5) switch
+        {
+            0 => new Box(SKColors.Teal) { Radius = 20, EdgeWidth = 4, EdgeColor = SKColors.White },
+            1 => new Image(Picture(SKEncodedImageFormat.Png)) { Slice = 8 },
+            2 => new Image(Picture(SKEncodedImageFormat.Jpeg)),
+            3 => new Disc(face),
+            _ => new Text(Lettering with { Size = 90, Wraps = true, Outline = SKColors.Red }, "Just a quip"),
+        });
+        node.AddText(Lettering with { Size = 70, Shadow = SKColors.Black }, new(120, 0, 200, 70), "jÅ 12");
+        return node;
+    }
+
+    static void Disturb(Node node, Random random)
+    {
+        Action[] changes =
+        [
+            () => node.Position += new Vector2(random.Next(-99, 99), random.Next(-99, 99)),
+            () => node.Rotation = random.Next(360),
+            () => node.Scale = random.NextSingle() * 2,
+            () => node.Alpha = random.Next(3) / 2f,
+            () => node.Shown = !node.Shown,
+            () => node.Shade = (Shade)random.Next(4),
+            () => node.ClipsChildren = !node.ClipsChildren,
+            () => node.SetParent(node.Parent!),
+            () => node.Get<Image>()?.FillAmount = random.NextSingle(),
+            () => node.FindAll<Text>().FirstOrDefault()?.Value = $"{random.Next()}",
+            node.DestroyChildren,
+        ];
+        changes[random.Next(changes.Length)]();
+    }
+
+    static int CountUnlikePixels(SKBitmap first, SKBitmap second) => first.Pixels.Zip(second.Pixels).Count(pair =>
+        pair.First != pair.Second && Distance(pair.First, pair.Second) > UnnoticeableShade);
+
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    static Sprite Picture(SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(32, 32);
+        bitmap.Pixels = [.. Enumerable.Range(0, 32 * 32).Select(index => SKColor.FromHsl(index % 32 * 3 + index / 32, 80, 50))];
+        using var encoded = bitmap.Encode(format, 90);
+        var bytes = encoded.ToArray();
+        return new("picture", () => bytes);
+    }
+}
