@@ -1,0 +1,4 @@
+namespace Quorvia.ContentBuilder;
+
+/// <summary>One file inside a package.</summary>
+sealed record Entry(string Name, byte[] Bytes);
