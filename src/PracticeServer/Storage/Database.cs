@@ -1,0 +1,123 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvia.PracticeServer;
+
+/// <summary>The one SQLite connection, safe on any thread. Statements name their arguments $1, $2, ...</summary>
+sealed class Database : IDisposable
+{
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS accounts (
+            id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
+            balance INTEGER NOT NULL CHECK (balance BETWEEN 0 AND 2147483647), rooms TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS draws (
+            room TEXT, round INTEGER, result TEXT NOT NULL, multiplier INTEGER NOT NULL, day INTEGER NOT NULL, time TEXT NOT NULL,
+            PRIMARY KEY (room, round)) WITHOUT ROWID;
+        -- A stake is open for as long as its round has no draw.
+        CREATE TABLE IF NOT EXISTS stakes (
+            account INTEGER, room TEXT, round INTEGER, grp TEXT, seat TEXT, chips INTEGER NOT NULL, prize INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (account, room, round, grp, seat)) WITHOUT ROWID;
+        """;
+
+    readonly Lock gate = new();
+    readonly Dictionary<string, SqliteCommand> prepared = [];
+    readonly FileStream? ownership;
+    readonly SqliteConnection connection;
+
+    public Database(string? folder)
+    {
+        var source = ":memory:";
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+            ownership = Claim(folder);
+            source = Path.Combine(folder, "practice.db");
+        }
+
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            Execute(Schema);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Execute(string sql, params ReadOnlySpan<object> arguments)
+    {
+        lock (gate)
+            Prepare(sql, arguments).ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> arguments)
+    {
+        lock (gate)
+        {
+            using var reader = Prepare(sql, arguments).ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        }
+    }
+
+    public void InTransaction(Action work)
+    {
+        lock (gate)
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                work();
+                Execute("COMMIT");
+            }
+            catch when (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                // Some failures end the transaction themselves; only one that is still open can be rolled back.
+                Execute("ROLLBACK");
+                throw;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+            ownership?.Dispose();
+        }
+    }
+
+    // A second server on the same data would return the first one's open stakes, and both would pay them.
+    static FileStream Claim(string folder)
+    {
+        var path = Path.Combine(folder, "practice.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException cause) when (File.Exists(path))
+        {
+            throw new ServerStartException($"another one is using {folder}.", cause);
+        }
+    }
+
+    SqliteCommand Prepare(string sql, ReadOnlySpan<object> arguments)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            command = prepared[sql] = connection.CreateCommand();
+            command.CommandText = sql;
+        }
+
+        command.Parameters.Clear();
+        for (var i = 0; i < arguments.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", arguments[i]);
+        return command;
+    }
+}
