@@ -52,7 +52,8 @@ public sealed class ServerControl
 
     public Draw LatestDraw(string room) => TableOf(room).History[0].Draw;
 
-    public void FixNextDraw(string room, string result, int multiplier = 1) => TableOf(room).FixedDraw = new Draw(result, multiplier);
+    public void FixNextDraw(string room, string result, int multiplier = 1) =>
+        TableOf(room).FixedDraw = new Draw(result, multiplier);
 
     public void SeedDraws(int seed) => server.Draws = DrawSource.Seeded(seed);
 

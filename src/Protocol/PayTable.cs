@@ -31,6 +31,7 @@ public static class PayTable
         6 => 5,
         12 => 2,
         18 => 1,
-        _ => throw new ArgumentOutOfRangeException(nameof(numbersCovered), numbersCovered, "No roulette bet covers that many numbers."),
+        _ => throw new ArgumentOutOfRangeException(
+            nameof(numbersCovered), numbersCovered, "No roulette bet covers that many numbers."),
     };
 }

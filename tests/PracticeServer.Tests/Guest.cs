@@ -45,7 +45,8 @@ sealed class Guest
     public Guest LogIn(string user, string password, string version = "1.0.0", string zone = SessionConfig.DefaultZone) =>
         Do(() => Client.Login(user, password, zone, new TypedObject().PutText("game_version", version)));
 
-    public Guest Send(string cmd, TypedObject? request = null) => Do(() => Client.SendExtension(cmd, request ?? new(), Client.LastJoinedRoom));
+    public Guest Send(string cmd, TypedObject? request = null) =>
+        Do(() => Client.SendExtension(cmd, request ?? new(), Client.LastJoinedRoom));
 
     public Guest AskFor(string room) => Send("join_room", new TypedObject().PutText("room_name", room));
 
@@ -56,7 +57,8 @@ sealed class Guest
     {
         var room = Client.LastJoinedRoom!.Name;
         var bets = book.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(bet => bet.Split('='));
-        var request = new TypedObject().PutArray("bets", new(bets.Select(bet => Spot(room, bet[0]).PutInt("bet", int.Parse(bet[1])))));
+        var request = new TypedObject()
+            .PutArray("bets", new(bets.Select(bet => Spot(room, bet[0]).PutInt("bet", int.Parse(bet[1])))));
         return Send("bet", room == "RT1" ? request.PutLong("game_id", round ?? rig.Control.RoundNumber(room)) : request);
     }
 
@@ -65,7 +67,9 @@ sealed class Guest
         var usualGroup = room switch { "WK1" => "GRP1", "HN1" => "HN_GRP1", "VQ1" => "VQ_GRP1", "RT1" => "R_GRP1", _ => null };
         var (group, seats) = name.Split(':') is [var named, var listed] ? (named, listed) : (usualGroup, name);
         var seat = (string id) => new TypedObject().PutText("seat", id);
-        return group is null ? seat(seats) : new TypedObject().PutText("group_id", group).PutArray("seats", new(seats.Split(',').Select(seat)));
+        return group is null
+            ? seat(seats)
+            : new TypedObject().PutText("group_id", group).PutArray("seats", new(seats.Split(',').Select(seat)));
     }
 
     Guest Do(Action send)

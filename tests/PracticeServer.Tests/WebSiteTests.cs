@@ -59,7 +59,8 @@ public sealed class WebSiteTests : IDisposable
         Assert.Equal("update"u8, package);
         Assert.True(key.VerifyData(package, signature, HashAlgorithmName.SHA256));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, "update-key.pem")));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, "update-key.pem")));
     }
 
     [Fact]

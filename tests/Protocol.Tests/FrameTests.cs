@@ -19,8 +19,8 @@ public class FrameTests
         Assert.Equal(
             """{z: "naïve ♠", cmd: 'bet', on: true, low: -2147483648, id: 7L, inner: {big: 9223372036854775807L}, bets: [{bet: 5}, {}]}""",
             copy.ToString());
-        Assert.All(
-            new Func<object>[] { () => copy.GetText("cmd"), () => copy.GetShortString("z"), () => copy.GetInt("id"), () => copy.GetInt("no") },
+        Assert.All<Func<object>>(
+            [() => copy.GetText("cmd"), () => copy.GetShortString("z"), () => copy.GetInt("id"), () => copy.GetInt("no")],
             read => Assert.Throws<ProtocolException>(read));
     }
 

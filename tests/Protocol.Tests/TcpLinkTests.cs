@@ -16,7 +16,8 @@ public sealed class TcpLinkTests : IDisposable
     [Fact]
     public void Frames_of_any_size_arrive_in_order_and_ahead_of_the_close()
     {
-        var frames = Enumerable.Range(0, 100).Select(n => Frame.Encode(new TypedObject().PutText("t", new string('x', n * 300)))).ToList();
+        var frames = Enumerable.Range(0, 100)
+            .Select(n => Frame.Encode(new TypedObject().PutText("t", new string('x', n * 300)))).ToList();
         var sender = new TcpConnector().Connect("127.0.0.1", Port);
         var receiver = TcpLink.Adopt(listener.AcceptSocket());
 
@@ -43,7 +44,8 @@ public sealed class TcpLinkTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_failed_connect_closes_without_opening(int port) => Assert.Single(UntilClosed(new TcpConnector().Connect("127.0.0.1", port)));
+    public void A_failed_connect_closes_without_opening(int port) =>
+        Assert.Single(UntilClosed(new TcpConnector().Connect("127.0.0.1", port)));
 
     static List<LinkEvent> UntilClosed(ILink link)
     {

@@ -55,10 +55,12 @@ static class RouletteBoard
     }
 
     static Spot SpotOf(string group, int[] covered) =>
-        new(string.Join(',', covered), PayTable.Roulette(covered.Length), covered.Select(ResultOf), group: covered is [_] ? "" : group);
+        new(string.Join(',', covered), PayTable.Roulette(covered.Length), covered.Select(ResultOf),
+            group: covered is [_] ? "" : group);
 
     static string ResultOf(int number) => number == DoubleZero ? "00" : $"{number}";
 
     // The length in front keeps a seat named "1,2" from passing for two seats.
-    static string Key(IEnumerable<string> seats) => string.Join(',', seats.Order(StringComparer.Ordinal).Select(s => $"{s.Length}:{s}"));
+    static string Key(IEnumerable<string> seats) =>
+        string.Join(',', seats.Order(StringComparer.Ordinal).Select(s => $"{s.Length}:{s}"));
 }

@@ -48,5 +48,7 @@ sealed class Reception(GameServer server, Version? minimumVersion)
     }
 
     bool IsOutOfDate(TypedObject values) => minimumVersion is not null
-        && !(values.ContainsKey("game_version") && Version.TryParse(values.GetText("game_version"), out var app) && app >= minimumVersion);
+        && !(values.ContainsKey("game_version")
+            && Version.TryParse(values.GetText("game_version"), out var app)
+            && app >= minimumVersion);
 }

@@ -32,7 +32,8 @@ static class RoundMessages
             .DistinctBy(spot => (spot.Pays, spot.Section))
             .Select(spot => new TypedObject().PutInt("prize", spot.Pays).PutInt("section", (int)spot.Section + 1))));
 
-    public static TypedObject Money(int balance, int inPlay) => new TypedObject().PutInt("balance", balance).PutInt("inplay", inPlay);
+    public static TypedObject Money(int balance, int inPlay) =>
+        new TypedObject().PutInt("balance", balance).PutInt("inplay", inPlay);
 
     public static TypedObject Lucky(Table table, Dictionary<Spot, int> prizes, Player player)
     {

@@ -146,7 +146,8 @@ sealed class Table
 
     Dictionary<int, Dictionary<Spot, int>> Settle(Draw draw, DateTime localTime)
     {
-        var prizes = stakesByAccount.ToDictionary(entry => entry.Key, entry => entry.Value.Prizes(draw, server.Ledger.Balance(entry.Key)));
+        var prizes = stakesByAccount.ToDictionary(
+            entry => entry.Key, entry => entry.Value.Prizes(draw, server.Ledger.Balance(entry.Key)));
         history.Insert(0, server.Ledger.Settle(Round, draw, localTime, prizes));
         if (history.Count > HistoryLength)
             history.RemoveAt(HistoryLength);

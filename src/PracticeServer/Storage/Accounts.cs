@@ -26,5 +26,6 @@ sealed class Accounts(Database database, int passwordIterations)
     }
 
     public void SetPassword(Account account, string password) =>
-        database.Execute("UPDATE accounts SET password_hash = $2 WHERE id = $1", account.Id, hasher.HashPassword(account.Name, password));
+        database.Execute(
+            "UPDATE accounts SET password_hash = $2 WHERE id = $1", account.Id, hasher.HashPassword(account.Name, password));
 }

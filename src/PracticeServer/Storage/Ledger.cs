@@ -14,7 +14,8 @@ sealed class Ledger(Database database)
     public int Balance(int account) =>
         database.Query("SELECT balance FROM accounts WHERE id = $1", row => row.GetInt32(0), account).Single();
 
-    public void Credit(int account, int chips) => database.Execute("UPDATE accounts SET balance = balance + $2 WHERE id = $1", account, chips);
+    public void Credit(int account, int chips) =>
+        database.Execute("UPDATE accounts SET balance = balance + $2 WHERE id = $1", account, chips);
 
     public void Place(int account, RoundId round, Stakes stakes) => database.InTransaction(() =>
     {
@@ -71,7 +72,8 @@ sealed class Ledger(Database database)
         WHERE account = (SELECT id FROM accounts WHERE name = $1) AND room = $2 AND day BETWEEN $3 AND $4 ORDER BY round DESC
         """,
         row => new SettledStake(
-            row.GetInt32(0), new Draw(row.GetString(1), row.GetInt32(2)), row.GetString(3), row.GetString(4), row.GetInt32(5), row.GetInt32(6)),
+            row.GetInt32(0), new Draw(row.GetString(1), row.GetInt32(2)),
+            row.GetString(3), row.GetString(4), row.GetInt32(5), row.GetInt32(6)),
         user, room, fromDay, toDay);
 
     public (long Played, long Won) Totals(string user, long fromDay, long toDay) => database.Query(

@@ -9,7 +9,8 @@ sealed class Reports(Ledger ledger)
     {
         // VQ's prizes are written with a fraction (45.0), the others without. A decimal keeps its places in JSON.
         var prizeUnit = room == "VQ1" ? 1.0m : 1m;
-        var rounds = ledger.History(period.User, room, period.FromDay, period.ToDay).GroupBy(stake => (stake.Round, stake.Draw)).ToList();
+        var rounds = ledger.History(period.User, room, period.FromDay, period.ToDay)
+            .GroupBy(stake => (stake.Round, stake.Draw)).ToList();
 
         return WebAnswer.Json(new
         {

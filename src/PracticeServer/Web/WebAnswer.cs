@@ -8,7 +8,8 @@ namespace Quorvia.PracticeServer;
 public sealed record WebAnswer(int Status, string ContentType, byte[] Body)
 {
     internal static WebAnswer NotFound { get; } = new((int)HttpStatusCode.NotFound, MediaTypeNames.Text.Plain, [.. "Not found"u8]);
-    internal static WebAnswer BadRequest { get; } = new((int)HttpStatusCode.BadRequest, MediaTypeNames.Text.Plain, [.. "Bad request"u8]);
+    internal static WebAnswer BadRequest { get; } =
+        new((int)HttpStatusCode.BadRequest, MediaTypeNames.Text.Plain, [.. "Bad request"u8]);
 
     internal static WebAnswer Json<T>(T value) => Ok(JsonSerializer.SerializeToUtf8Bytes(value), MediaTypeNames.Application.Json);
 

@@ -55,7 +55,9 @@ public sealed class WebSite(GameServer server)
         var appName = options.AppName ?? Path.GetFileName(options.UpdateFile);
         if (name == appName)
             return WebAnswer.Ok(File.ReadAllBytes(options.UpdateFile));
-        return name == appName + ".sig" ? WebAnswer.Ok(updateKey.Value.Sign(File.ReadAllBytes(options.UpdateFile))) : WebAnswer.NotFound;
+        return name == appName + ".sig"
+            ? WebAnswer.Ok(updateKey.Value.Sign(File.ReadAllBytes(options.UpdateFile)))
+            : WebAnswer.NotFound;
     }
 
     // The name is looked up among the folder's files and never joined to a path, so it cannot lead out of the folder.

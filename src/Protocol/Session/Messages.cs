@@ -38,7 +38,8 @@ public static class Messages
 
     public static TypedObject LoggedIn(int id, string name) => Of(Op.LoggedIn).PutUser(id, name);
 
-    public static TypedObject LoginError(int code, string message) => Of(Op.LoginError).PutInt("code", code).PutText("message", message);
+    public static TypedObject LoginError(int code, string message) =>
+        Of(Op.LoginError).PutInt("code", code).PutText("message", message);
 
     public static TypedObject LoggedOut() => Of(Op.LoggedOut);
 
@@ -46,7 +47,8 @@ public static class Messages
 
     public static TypedObject RoomJoinError(string message) => Of(Op.RoomJoinError).PutText("message", message);
 
-    public static TypedObject UserExitedRoom(int id, string name, Room room) => Of(Op.UserExitedRoom).PutUser(id, name).PutRoom(room);
+    public static TypedObject UserExitedRoom(int id, string name, Room room) =>
+        Of(Op.UserExitedRoom).PutUser(id, name).PutRoom(room);
 
     public static TypedObject UserVariables(int id, string name, TypedObject variables) =>
         Of(Op.UserVariables).PutUser(id, name).PutObject("variables", variables);
@@ -57,5 +59,6 @@ public static class Messages
 
     static TypedObject PutUser(this TypedObject message, int id, string name) => message.PutInt("id", id).PutText("name", name);
 
-    static TypedObject PutRoom(this TypedObject message, Room room) => message.PutText("room", room.Name).PutBool("is_game", room.IsGame);
+    static TypedObject PutRoom(this TypedObject message, Room room) =>
+        message.PutText("room", room.Name).PutBool("is_game", room.IsGame);
 }

@@ -58,13 +58,15 @@ public sealed class SessionClient(IConnector connector, Func<double> clockSecond
 
     public User? GetUserById(int id) => users.GetValueOrDefault(id);
 
-    public void Login(string user, string password, string zone, TypedObject values) => Send(Messages.Login(user, password, zone, values));
+    public void Login(string user, string password, string zone, TypedObject values) =>
+        Send(Messages.Login(user, password, zone, values));
 
     public void Logout() => Send(Messages.Logout());
 
-    public void SendExtension(string cmd, TypedObject parameters, Room? room = null) => Send(Messages.Extension(cmd, parameters, room));
+    public void SendExtension(string cmd, TypedObject parameters, Room? room = null) =>
+        Send(Messages.Extension(cmd, parameters, room));
 
-    /// <summary>Measures the round trip at this interval until the login ends, raising <see cref="PingPong"/> in milliseconds.</summary>
+    /// <summary>Raises <see cref="PingPong"/> with the round trip in milliseconds, until the login ends.</summary>
     public void EnableLagMonitor(double intervalSeconds)
     {
         lagInterval = intervalSeconds;
