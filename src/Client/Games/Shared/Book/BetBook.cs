@@ -1,0 +1,262 @@
+namespace Quorvia.Client.Games;
+
+/// <summary>The stakes of a round, and the only place where a bet moves the balance.</summary>
+/// <remarks>
+/// Every chip that enters the book leaves the balance at once, and the other way round, until the book is sent: from then
+/// on nothing moves until it is dropped. A refused operation raises one of the two bet failures and changes nothing.
+/// </remarks>
+public sealed class BetBook(GameController player, BetRules rules)
+{
+    readonly StakeList stakes = new(rules);
+
+    /// <summary>A seat and its new stake, 0 when it has left the book.</summary>
+    public event Action<string, int>? SeatChanged;
+
+    /// <summary>Raised once after each operation that can debit or refund.</summary>
+    public event Action? MoneyMoved;
+
+    /// <summary>Raised once after each operation, however many seats it changed.</summary>
+    public event Action? Changed;
+
+    public IReadOnlyList<Stake> seatBetDict => stakes.InOrder();
+
+    /// <summary>What a repeat places.</summary>
+    public IReadOnlyList<Stake> previousBetDict { get; private set; } = [];
+
+    /// <summary>The sum of the stakes.</summary>
+    public int inPlay { get; private set; }
+
+    public bool IsEmpty => stakes.Count == 0;
+    public bool HasPrevious => previousBetDict.Count > 0;
+    public bool WasSent { get; private set; }
+
+    public int StakeOn(string seat) => stakes.AmountOn(seat);
+
+    /// <summary>A seat's undo history, oldest first.</summary>
+    public IReadOnlyList<Increment> HistoryOf(string seat) => stakes.IncrementsOn(seat);
+
+    /// <summary>Puts one chip on each of the seats, or on none of them.</summary>
+    public void Place(IReadOnlyList<string> seats, int chip, object? group = null) => Transact(() =>
+    {
+        ValidateMultiBet(seats, chip);
+        foreach (var seat in seats)
+            Raise(seat, new(chip, group));
+    });
+
+    /// <summary>Makes a typed amount the seat's stake. It is checked on top of the stake that it replaces.</summary>
+    public void Replace(string seat, int amount) => Transact(() =>
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        ValidateSingleBet(amount, seat);
+        Raise(seat, new(amount - StakeOn(seat)));
+        LowerTo(seat, amount);
+    });
+
+    /// <summary>Takes the newest increment off each of the seats; with a group, the newest that this group placed.</summary>
+    public void Undo(IEnumerable<string> seats, object? group = null) => Transact(() =>
+    {
+        foreach (var seat in seats)
+        {
+            var history = HistoryOf(seat);
+            var index = history.Count - 1;
+            while (index >= 0 && group is not null && history[index].Group != group)
+                index--;
+            if (index >= 0)
+                Lower(seat, index, history[index].Amount);
+        }
+    });
+
+    /// <summary>Refunds everything on one seat.</summary>
+    public void Withdraw(string seat) => Transact(() => LowerTo(seat, 0));
+
+    /// <summary>Refunds everything.</summary>
+    public void Refund() => Transact(RefundAll);
+
+    /// <summary>Doubles the longest leading run of the book that the balance covers, skipping seats that would pass their cap.</summary>
+    public (bool Short, bool LimitHit) Double()
+    {
+        var (isShort, limitHit) = (player.playerBalance < inPlay, false);
+        Transact(() =>
+        {
+            foreach (var (seat, amount) in ValidateDoubleBet())
+            {
+                if (2L * amount > rules.DoublingCap(seat))
+                    limitHit = true;
+                else
+                    Raise(seat, new(amount));
+            }
+        });
+        return (isShort, limitHit);
+    }
+
+    /// <summary>Replaces the book by the previous one. No cap applies.</summary>
+    public void Repeat() => Transact(() =>
+    {
+        ValidateRebet();
+        RefundAll();
+        foreach (var (seat, amount) in previousBetDict)
+            Raise(seat, new(amount));
+    });
+
+    /// <summary>How many of its picks a random bet can pay for, counting the pool's stakes, which it refunds.</summary>
+    public int ValidateRandBet(IEnumerable<string> pool, int count, int chip)
+    {
+        var affordable = Math.Min(count, (player.playerBalance + pool.Sum(seat => (long)StakeOn(seat))) / chip);
+        return affordable >= 1 ? (int)affordable : throw new NotEnoughCoinsException();
+    }
+
+    /// <summary>Replaces the pool's stakes by one chip on each of so many of its seats, picked at random.</summary>
+    /// <returns>Whether a pick was skipped because the chip is above its cap.</returns>
+    public bool PlaceAtRandom(IReadOnlyList<string> pool, int count, int chip, Random random)
+    {
+        var limitHit = false;
+        Transact(() =>
+        {
+            var picks = ValidateRandBet(pool, count, chip);
+            foreach (var seat in pool)
+                LowerTo(seat, 0);
+
+            foreach (var seat in Shuffled(pool, random).Take(picks))
+            {
+                if (chip > rules.DoublingCap(seat))
+                    limitHit = true;
+                else
+                    Raise(seat, new(chip));
+            }
+        });
+        return limitHit;
+    }
+
+    /// <summary>Hands the stakes over for the "bet" request. A book goes out once: asked again, it gives nothing.</summary>
+    public IReadOnlyList<Stake> TakeForSending()
+    {
+        var unsent = WasSent ? [] : seatBetDict;
+        WasSent = true;
+        return unsent;
+    }
+
+    /// <summary>Keeps a copy for repeat. An empty book leaves the older copy in place.</summary>
+    public void KeepForRepeat()
+    {
+        if (!IsEmpty)
+            previousBetDict = seatBetDict;
+    }
+
+    public void ForgetPrevious() => previousBetDict = [];
+
+    /// <summary>Empties the book with no refund, because its stakes were played or the server has set the balance.</summary>
+    public void Drop()
+    {
+        WasSent = false;
+        Empty();
+        Changed?.Invoke();
+    }
+
+    /// <summary>Takes stakes that the server has not seen off a balance that it has just overwritten.</summary>
+    public void DebitAgain()
+    {
+        if (!IsEmpty)
+            Transact(() => player.playerBalance -= inPlay);
+    }
+
+    /// <summary>Takes over a stake that the server has set itself, and has taken off its own figure of the balance.</summary>
+    public void Adopt(string seat, int amount)
+    {
+        var balance = player.playerBalance;
+        Raise(seat, new(amount - StakeOn(seat)));
+        LowerTo(seat, amount);
+        player.playerBalance = balance;
+        Changed?.Invoke();
+    }
+
+    static string[] Shuffled(IEnumerable<string> seats, Random random)
+    {
+        var shuffled = seats.ToArray();
+        random.Shuffle(shuffled);
+        return shuffled;
+    }
+
+    void ValidateSingleBet(int bet, string seat)
+    {
+        RequireBalance(bet);
+        if ((long)StakeOn(seat) + bet > rules.PlacingCap(seat))
+            throw new MaxLimitReachedException();
+    }
+
+    void ValidateMultiBet(IReadOnlyList<string> seats, int chip)
+    {
+        RequireBalance((long)seats.Count * chip);
+        foreach (var seat in seats)
+            ValidateSingleBet(chip, seat);
+    }
+
+    List<Stake> ValidateDoubleBet()
+    {
+        var sum = 0L;
+        var covered = seatBetDict.TakeWhile(stake => (sum += stake.Amount) <= player.playerBalance).ToList();
+        return covered.Count > 0 ? covered : throw new NotEnoughCoinsException();
+    }
+
+    /// <summary>The stakes that a repeat refunds first do not count towards it.</summary>
+    void ValidateRebet() => RequireBalance(previousBetDict.Sum(stake => (long)stake.Amount));
+
+    void RequireBalance(long amount)
+    {
+        if (player.playerBalance < amount)
+            throw new NotEnoughCoinsException();
+    }
+
+    void Transact(Action operation)
+    {
+        if (WasSent)
+            return;
+
+        operation();
+        MoneyMoved?.Invoke();
+        Changed?.Invoke();
+    }
+
+    void Raise(string seat, Increment increment)
+    {
+        if (increment.Amount <= 0)
+            return;
+
+        stakes.Raise(seat, increment);
+        Debit(seat, increment.Amount);
+    }
+
+    void Lower(string seat, int index, int amount)
+    {
+        stakes.Lower(seat, index, amount);
+        Debit(seat, -amount);
+    }
+
+    /// <summary>Uses up the newest increments first, so that the history still adds up to the stake.</summary>
+    void LowerTo(string seat, int amount)
+    {
+        while (HistoryOf(seat) is [.., var newest] history && StakeOn(seat) - amount is > 0 and var excess)
+            Lower(seat, history.Count - 1, Math.Min(excess, newest.Amount));
+    }
+
+    void Debit(string seat, int amount)
+    {
+        player.playerBalance -= amount;
+        inPlay += amount;
+        SeatChanged?.Invoke(seat, StakeOn(seat));
+    }
+
+    void RefundAll()
+    {
+        player.playerBalance += inPlay;
+        Empty();
+    }
+
+    void Empty()
+    {
+        var leaving = seatBetDict;
+        stakes.Clear();
+        inPlay = 0;
+        foreach (var stake in leaving)
+            SeatChanged?.Invoke(stake.Seat, 0);
+    }
+}

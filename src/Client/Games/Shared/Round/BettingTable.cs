@@ -1,0 +1,246 @@
+namespace Quorvia.Client.Games;
+
+/// <summary>The betting side of a game: its book and seats, its buttons and texts, and the player's operations on them.</summary>
+public abstract class BettingTable : ShellComponent
+{
+    public required TableParts table { get; init; }
+    public required AudioManager audio { get; init; }
+
+    public GameState gameState { get; protected set; }
+
+    /// <summary>Presses on seats and groups take chips back instead of placing them.</summary>
+    public bool removeMode { get; set; }
+
+    public BetBook Book => field ??= OpenBook();
+
+    /// <summary>Every seat of the board, by its id.</summary>
+    public IReadOnlyDictionary<string, SeatButton> betButtons => field ??= Node.FindAll<SeatButton>().ToDictionary(button => button.seat);
+
+    /// <summary>The value of the selected chip.</summary>
+    public abstract int curChip { get; }
+
+    protected abstract BetRules Rules { get; }
+
+    /// <summary>Whether the operations that place or clear stakes act.</summary>
+    protected bool TakesBets => gameState == GameState.COUNTDOWN && !Book.WasSent;
+
+    /// <summary>The "group_id" of every element of the "bet" request; null where an element names its seat directly.</summary>
+    protected virtual string? BetGroupId => null;
+
+    public void PlayMusic(Music cue)
+    {
+        if (gameState != GameState.INITIATED)
+            audio.PlayMusic(cue);
+    }
+
+    public virtual void UpdateStatusMsg(string msg) => table.statusMsgTxt.Value = msg;
+
+    public virtual void UpdateBalance(int balance) => table.balanceTxt.Value = balance.ToString();
+
+    public virtual void UpdateInPlayChips(int chips) => table.inplayTxt.Value = chips.ToString();
+
+    public virtual void EnableWinLabel(bool enable) => table.winTxt.Enabled = enable;
+
+    public void EnableBlocker(bool enable) => table.buttonBlocker.Shown = enable;
+
+    /// <summary>A type for which the game has no button is passed over.</summary>
+    public virtual void EnableGameButtons(ButtonType type, bool enable) => table.Buttons.GetValueOrDefault(type)?.Interactable = enable;
+
+    public void SendBetRequest(string seat, Action<Exception> onError) => Attempt(() => Book.Place([seat], curChip), onError);
+
+    /// <summary>A typed amount, which replaces the seat's stake.</summary>
+    public void SendBetRequest(string seat, int amount, Action<Exception> onError) => Attempt(() => Book.Replace(seat, amount), onError);
+
+    /// <summary>One chip on each of the seats, or on none.</summary>
+    public void SendBetArrayRequest(IReadOnlyList<string> seats, object? group, Action<Exception> onError) =>
+        Attempt(() => Book.Place(seats, curChip, group), onError);
+
+    /// <summary>The undos test no state: the blocker keeps the pointer away, and the book refunds nothing that was sent.</summary>
+    public void SendClearSingleBetRequest(string seat) => Book.Undo([seat]);
+
+    /// <inheritdoc cref="SendClearSingleBetRequest"/>
+    public void SendUndoGroupBetRequest(IEnumerable<string> seats, object? group = null) => Book.Undo(seats, group);
+
+    public void SendDoubleRequest(Action<Exception> onError) => Attempt(DoubleStakes, onError);
+
+    public void SendRebetRequest(Action<Exception> onError) => Attempt(RepeatStakes, onError);
+
+    /// <summary>The local clear, which refunds the board.</summary>
+    public void SendClearRequest()
+    {
+        if (!TakesBets)
+            return;
+
+        Book.Refund();
+        OnBoardCleared();
+    }
+
+    /// <summary>Sends the whole book, also an empty one.</summary>
+    public virtual void SendAllBetRequest() => Server.SendExtensionRequest("bet", BetRequest(Book.TakeForSending()));
+
+    /// <summary>Empties the book with no refund, and gives every seat its plain look.</summary>
+    public void ResetBetButtons()
+    {
+        Book.Drop();
+        foreach (var button in betButtons.Values)
+            button.Clear();
+
+        OnSeatCleared();
+        EnableGameButtons(ButtonType.INFO, true);
+    }
+
+    /// <summary>Reports a refused double, repeat or random bet.</summary>
+    public virtual void OnError(Exception failure)
+    {
+        UpdateStatusMsg(GameTexts.For(failure));
+        ShowAlert(GameTexts.For(failure));
+    }
+
+    /// <summary>Replaces a section's stakes by one chip on each of so many of its seats.</summary>
+    public void RandBet(int section, int count)
+    {
+        if (GenRandomBet(section, count, OnError) != RandomBet.FULL)
+            OnRandomBetShort();
+    }
+
+    /// <summary>A refusal is reported through the callback alone, and counts as full.</summary>
+    protected virtual RandomBet GenRandomBet(int section, int count, Action<Exception> onError)
+    {
+        try
+        {
+            var pool = RandomPool(section);
+            var affordable = Book.ValidateRandBet(pool, count, curChip);
+            if (TakesBets && Book.PlaceAtRandom(pool, count, curChip, Host.Random))
+                UpdateStatusMsg(GameTexts.MAX_LIMIT_REACHED);
+
+            return affordable == count ? RandomBet.FULL : RandomBet.PARTIAL;
+        }
+        catch (NotEnoughCoinsException refusal)
+        {
+            onError(refusal);
+            return RandomBet.FULL;
+        }
+    }
+
+    /// <summary>The seats from which a random bet on a section picks.</summary>
+    protected virtual IReadOnlyList<string> RandomPool(int section) => [.. betButtons.Keys];
+
+    protected virtual void OnRandomBetShort() => UpdateStatusMsg(GameTexts.NOT_ENOUGH_POINTS);
+
+    protected virtual void OnStakeShown(string seat)
+    {
+        EnableWinLabel(false);
+        EnableStakeButtons(true);
+    }
+
+    protected virtual void OnSeatCleared()
+    {
+        if (Book.IsEmpty)
+            EnableStakeButtons(false);
+    }
+
+    /// <summary>Called once after each operation on the book: the place to refresh totals.</summary>
+    protected virtual void OnBookChanged() { }
+
+    /// <summary>The rest of the local clear, after the refund.</summary>
+    protected virtual void OnBoardCleared()
+    {
+        OnSeatCleared();
+        EnableGameButtons(ButtonType.REPEAT, Book.HasPrevious);
+    }
+
+    protected virtual void RepeatStakes()
+    {
+        Book.Repeat();
+        EnableGameButtons(ButtonType.REPEAT, false);
+    }
+
+    protected virtual TypedObject BetElement(Stake stake) => BetGroupId is null
+        ? new TypedObject().PutText("seat", stake.Seat).PutInt("bet", stake.Amount)
+        : GroupElement(BetGroupId, [stake.Seat], stake.Amount);
+
+    /// <summary>An element of the "bet" request that lists its seats; a null id leaves "group_id" out.</summary>
+    protected static TypedObject GroupElement(string? groupId, IEnumerable<string> seats, int amount) =>
+        (groupId is null ? new TypedObject() : new TypedObject().PutText("group_id", groupId))
+        .PutArray("seats", new(seats.Select(seat => new TypedObject().PutText("seat", seat))))
+        .PutInt("bet", amount);
+
+    protected TypedObject BetRequest(IEnumerable<Stake> stakes) =>
+        new TypedObject().PutArray("bets", new(stakes.Select(BetElement))).WithCommand("bet");
+
+    protected void ShowBalance() => UpdateBalance(Controller.playerBalance);
+
+    /// <summary>Makes a button do something and then play a cue, if the game has that button.</summary>
+    protected void OnPress(ButtonType type, Action action, Music? cue = null)
+    {
+        if (!table.Buttons.TryGetValue(type, out var button))
+            return;
+
+        button.Clicked += action;
+        if (cue is { } sound)
+            button.Clicked += () => PlayMusic(sound);
+    }
+
+    protected void DisableGameButtons(params ButtonType[] types)
+    {
+        foreach (var type in types)
+            EnableGameButtons(type, false);
+    }
+
+    protected override void OnCreated() => Node.Add(audio);
+
+    BetBook OpenBook()
+    {
+        var book = new BetBook(Controller, Rules);
+        book.SeatChanged += UpdateChipsOnSeat;
+        book.MoneyMoved += ShowBalance;
+        book.MoneyMoved += () => UpdateInPlayChips(book.inPlay);
+        book.Changed += OnBookChanged;
+        return book;
+    }
+
+    void UpdateChipsOnSeat(string seat, int amount)
+    {
+        betButtons.GetValueOrDefault(seat)?.ValueUpdates(amount);
+        if (amount > 0)
+            OnStakeShown(seat);
+        else
+            OnSeatCleared();
+    }
+
+    void EnableStakeButtons(bool enable)
+    {
+        EnableGameButtons(ButtonType.CLEAR, enable);
+        EnableGameButtons(ButtonType.DOUBLE, enable);
+        EnableGameButtons(ButtonType.REMOVE, enable);
+        EnableGameButtons(ButtonType.BET, enable);
+    }
+
+    void DoubleStakes()
+    {
+        var (required, balance) = (Book.inPlay, Controller.playerBalance);
+        var (isShort, limitHit) = Book.Double();
+        Log("chipsRequired after: " + required);
+        Log($"chipsRequired: {required}, balance: {balance}");
+        if (isShort)
+            UpdateStatusMsg(GameTexts.NOT_ENOUGH_POINTS);
+        if (limitHit)
+            UpdateStatusMsg(GameTexts.MAX_LIMIT_REACHED);
+    }
+
+    void Attempt(Action bet, Action<Exception> onError)
+    {
+        if (!TakesBets)
+            return;
+
+        try
+        {
+            bet();
+        }
+        catch (Exception refusal) when (refusal is NotEnoughCoinsException or MaxLimitReachedException)
+        {
+            Log("Bet refused: " + refusal.GetType().Name);
+            onError(refusal);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Quorvia.Client.Games;
+
+/// <summary>Spins a game's rings to a result and runs the power-spin display in their hub.</summary>
+/// <param name="rings">From the outside in. The innermost one's stop alone moves the round on.</param>
+public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) : GamePart<WheelGame>
+{
+    const double ShrinkSeconds = 0.3;
+    const float ShrunkScale = 0.5f;
+    const double PulseSeconds = 1;
+    static readonly Vector2 RaisedResultPosition = new(0, 10);
+
+    /// <summary>BONUS_1 shows the multiplier during the spin only; BONUS_2 keeps it beneath the result.</summary>
+    public enum BonusType { NO_BONUS, BONUS_1, BONUS_2 }
+
+    public required BonusType bonusType { get; set; }
+
+    public IReadOnlyList<Wheel> Rings => rings;
+    public WheelHub Hub => hub;
+    public bool prevBonusSpin { get; private set; }
+
+    protected virtual Vector2 RestPosition => Vector2.Zero;
+    protected virtual Vector2 ShrunkPosition => new(0, -35);
+
+    /// <summary>Whether the multiplier appears when the centre's animation ends.</summary>
+    protected virtual bool ShowsBonusOnSpin => bonusType != BonusType.BONUS_1 || game.bonusSpin;
+
+    /// <summary>Whether BONUS_2 keeps the multiplier once the wheel has stopped.</summary>
+    protected virtual bool ShowsBonusAfterSpin => true;
+    protected virtual bool ShowsBonusOnReset => true;
+
+    Node Bonus => hub.bonusValueImg.Node;
+    Node Result => hub.resultObj;
+
+    public virtual void Reset()
+    {
+        foreach (var ring in rings)
+            ring.Reset();
+        ResetWheelComponents();
+    }
+
+    /// <summary>Puts the rings on a result at once, with no sound, mark or callback.</summary>
+    public void SetWinPos(string result)
+    {
+        ResetWheelComponents();
+        foreach (var (index, ring) in rings.Index())
+            ring.StartRotationImmediate(ValueOnRing(result, index));
+    }
+
+    public void StartSpin(string result, bool bonusS, int bonusV)
+    {
+        ResetWheelComponents();
+        game.audio.StartWheelSpin();
+        prevBonusSpin = bonusS;
+        if (game.playerBonus)
+        {
+            CentreWheelAnim();
+            hub.bonusValueImg.Sprite = hub.bonusValSprite.ElementAtOrDefault(bonusS ? bonusV - 1 : 0);
+        }
+
+        UpdateWinNumber(result);
+        foreach (var (index, ring) in rings.Index())
+            ring.StartRotation(ValueOnRing(result, index));
+    }
+
+    public void ShowBonusOnSpin()
+    {
+        if (!game.playerBonus)
+        {
+            Bonus.Shown = false;
+            return;
+        }
+
+        CancelTweens();
+        Bonus.Shown = ShowsBonusOnSpin;
+        if (bonusType != BonusType.BONUS_2)
+            return;
+
+        Bonus.ScaleTo(ShrunkScale, ShrinkSeconds);
+        Bonus.MoveTo(ShrunkPosition, ShrinkSeconds);
+    }
+
+    /// <summary>After a power spin the result and the multiplier take turns, until the next spin.</summary>
+    public void ShowBonusOnReset()
+    {
+        if (bonusType == BonusType.NO_BONUS || !prevBonusSpin)
+            return;
+
+        CancelTweens();
+        (Bonus.Shown, Bonus.Position, Bonus.Scale, Bonus.Alpha) = (ShowsBonusOnReset, Vector2.Zero, 1, 0);
+        (Result.Position, Result.Scale) = (Vector2.Zero, 1);
+        Result.ScaleTo(0, PulseSeconds).BackAndForth();
+        Bonus.FadeTo(1, PulseSeconds).BackAndForth();
+    }
+
+    /// <summary>The part of a result that a ring shows; usually one character each, from the outside in.</summary>
+    protected virtual string ValueOnRing(string result, int ring) => result[ring].ToString();
+
+    /// <summary>Writes a result into the hub, where it stays hidden until the wheel stops; "" empties it.</summary>
+    protected abstract void UpdateWinNumber(string result);
+
+    protected abstract void ResetHighlight();
+
+    /// <summary>Called as each ring stops; for the innermost one, before the game shows the result.</summary>
+    protected abstract void OnRingStopped(int ring, string value);
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, ring) in rings.Index())
+            ring.OnSpinComplete = value => OnSpinComplete(index, value);
+        ResetWheelComponents();
+    }
+
+    void CentreWheelAnim() => hub.centerWheel.Play(bonusType == BonusType.NO_BONUS ? hub.IdleAnimation : hub.PowerAnimation);
+
+    void OnSpinComplete(int ring, string value)
+    {
+        OnRingStopped(ring, value);
+        if (ring < rings.Count - 1)
+            return;
+
+        game.audio.StopWheelSpin();
+        game.SpinComplete();
+        ShowBonusAfterSpin();
+    }
+
+    void ShowBonusAfterSpin()
+    {
+        var keepsBonus = bonusType == BonusType.BONUS_2;
+        Bonus.Shown = keepsBonus && ShowsBonusAfterSpin;
+        (Result.Position, Result.Shown) = (keepsBonus ? RaisedResultPosition : Vector2.Zero, true);
+    }
+
+    void ResetWheelComponents()
+    {
+        ResetHighlight();
+        CancelTweens();
+        (Bonus.Shown, Bonus.Position, Bonus.Scale, Bonus.Alpha) = (false, RestPosition, 1, 1);
+        (Result.Shown, Result.Position, Result.Scale) = (false, RestPosition, 1);
+        UpdateWinNumber("");
+    }
+
+    void CancelTweens()
+    {
+        Bonus.CancelTweens();
+        Result.CancelTweens();
+    }
+}

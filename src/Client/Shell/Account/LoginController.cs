@@ -1,0 +1,80 @@
+namespace Quorvia.Client.Shell;
+
+public sealed class LoginController : ShellComponent, IKeyListener
+{
+    const string OldVersionCode = "204";
+    const string NetworkErrorCode = "207";
+
+    public required SignupController signupPanel { get; init; }
+    public required InputField userNameField { get; init; }
+    public required InputField passwordField { get; init; }
+    public required Text errorTxt { get; init; }
+    public required Toggle rememberToggle { get; init; }
+    public required Button loginBtn { get; init; }
+    public required Button signUpBtn { get; init; }
+
+    /// <summary>The panel stays shown beneath these, where a stray Return must not sign in again.</summary>
+    bool IsCovered => signupPanel.Node.Shown || UI.loaderPanel.Node.Shown || UI.updatePanel.Node.Shown;
+
+    public void EnableInputFields(bool enable)
+    {
+        Log("Enable login " + enable);
+        userNameField.Interactable = passwordField.Interactable = loginBtn.Interactable = rememberToggle.Interactable = enable;
+    }
+
+    public void Fill(UserLoginDetails details)
+    {
+        userNameField.Value = details.userName;
+        passwordField.Value = details.passWord;
+        rememberToggle.IsOn = details.rememberMe;
+    }
+
+    public void OnKeyDown(Key key)
+    {
+        if (key == Key.Tab && Stage.Input.Selected is { } selected)
+        {
+            if (selected.Below is null)
+                Log("next nagivation element not found");
+            (selected.Below ?? userNameField).Select();
+        }
+        else if (key is Key.Return or Key.KeypadEnter && Server.IsConnected && !IsCovered)
+        {
+            OnLoginBtnClicked();
+        }
+    }
+
+    protected override void OnStarted()
+    {
+        Server.onLoginError += OnLoginError;
+        Server.onLoginSuccess += OnLoginSuccess;
+        signupPanel.EnablePanel(false);
+        EnableInputFields(false);
+        rememberToggle.ValueChanged += on => UI.rememberMe = on;
+        signUpBtn.Clicked += () => signupPanel.EnablePanel(true);
+        loginBtn.Clicked += OnLoginBtnClicked;
+    }
+
+    protected override void OnEnabled() => userNameField.Select();
+
+    void OnLoginBtnClicked()
+    {
+        errorTxt.Value = "";
+        Server.SendLoginRequest(userNameField.Value, passwordField.Value);
+    }
+
+    void OnLoginSuccess()
+    {
+        UI.SaveUserDetails();
+        if (!UI.rememberMe)
+            userNameField.Value = passwordField.Value = "";
+    }
+
+    void OnLoginError(string msg, string errorCode)
+    {
+        errorTxt.Value = msg;
+        if (errorCode == NetworkErrorCode)
+            UI.ShowPopup(PopupManager.PopupType.MESSAGE, msg);
+        else if (errorCode == OldVersionCode)
+            UI.ChangeState(LobbyState.UPDATE_PANEL);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Quorvia.Client.Shell;
+
+/// <summary>Reacts to the session's events, and keeps what the games and info panels share for the whole run.</summary>
+public sealed class GameController(ClientSettings settings) : ShellComponent
+{
+    const int LagLimitMilliseconds = 6000;
+
+    /// <summary>The one balance: the server's figures overwrite it, and the bet book debits and credits it at once.</summary>
+    public int playerBalance { get; set; }
+
+    /// <summary>The power-spin flag of the last draw.</summary>
+    public bool playerBonus { get; set; }
+
+    /// <summary>The lag check has run in this round. Every game clears it when its round resets.</summary>
+    public bool lagProcessed { get; set; }
+
+    public string userName { get; private set; } = "";
+    public IReadOnlyList<string> assginedGames { get; private set; } = [];
+    public List<GameHistory> gameHistory { get; } = [];
+    public string domainURL => settings.OnWebHost("/QO/");
+    public string baseURL => domainURL + "QO_API/api/";
+    public ClientSettings Settings => settings;
+
+    ResponseDispatcher Dispatcher => field ??= new(this, Server, UI, Host.Log);
+
+    public static GameController Instance(Stage stage) => stage.Single<GameController>();
+
+    /// <summary>The lag stop leaves the dispatcher listening, so this never adds it a second time.</summary>
+    public void AddListener()
+    {
+        RemoveListener();
+        Server.onExtensionResponse += OnExtensionResponse;
+    }
+
+    public void RemoveListener() => Server.onExtensionResponse -= OnExtensionResponse;
+
+    public void OnExtensionResponse(string cmd, TypedObject dt) => Dispatcher.Dispatch(cmd, dt);
+
+    public void SendSpawnRequest() => Server.SendCommand("spawnMe");
+
+    public void SendReconnectRequest(string cmd)
+    {
+        if (!Server.IsConnected || UI.lobbyState != LobbyState.IN_GAME)
+            return;
+
+        Log("GC: SendReconnectRequest : " + cmd);
+        Server.SendExtensionRequest(cmd, new TypedObject().WithCommand("reconnect"));
+    }
+
+    public void Disconnect()
+    {
+        Log("player ------------ Disconnect");
+        RemoveListener();
+        Server.CloseConnection();
+    }
+
+    /// <summary>Clears and stops the game and ends the keep-alive.</summary>
+    internal void EndGame()
+    {
+        UI.ClearGame();
+        UI.StopGame();
+        Server.CancelDelayedCalls();
+    }
+
+    protected override void OnStarted()
+    {
+        Server.onPingPong += OnPingPong;
+        Server.onConnection += OnConnection;
+        Server.onUDPInitSuccess += OnUDPInitSuccess;
+        Server.onUserDataReceived += OnLobbyDataRecieved;
+        Server.onRoomJoined += OnRoomJoined;
+        Server.onConnectionLost += OnConnectionLost;
+        Server.onLogout += OnLogout;
+        Server.onUserLeaveRoom += OnUserLeaveRoom;
+        Reconnect();
+    }
+
+    void Reconnect()
+    {
+        UI.EnableLoginUI(false);
+        Server.Reconnect();
+    }
+
+    void OnConnection(bool connected)
+    {
+        UI.EnablePanel(PanelType.RetryConnection, false);
+        UI.EnablePanel(PanelType.NetworkError, !connected);
+        if (!connected)
+            return;
+
+        if (Server.IsSlowInternetConnectivity)
+            ShowAlert(Constants.SLOW_CONNECTION);
+        UI.EnableLoginUI(true);
+    }
+
+    void OnLobbyDataRecieved(string username, string balance, string rooms)
+    {
+        assginedGames = rooms.Split(',');
+        userName = username;
+        UI.UpdateUserName(username.ToUpperInvariant());
+        playerBalance = balance.Length == 0 ? 0 : int.Parse(balance);
+        UI.UpdateBalance(playerBalance);
+    }
+
+    void OnUDPInitSuccess() => UI.lobbyPanel.OnLobbyJoined();
+
+    void OnRoomJoined(string roomName)
+    {
+        if (GameCatalog.All.FirstOrDefault(game => game.Room == roomName) is { } joined)
+            UI.SwitchGame(joined.Type, roomName);
+    }
+
+    void OnPingPong(int lagValue)
+    {
+        if (UI.gameTimeR < 1 || lagProcessed)
+            return;
+
+        if (lagValue < LagLimitMilliseconds)
+        {
+            UI.UpdateGameTimer(lagValue / 1000, hideTimer: true);
+        }
+        else
+        {
+            EndGame();
+            UI.ChangeState(LobbyState.NETWORK_ERROR);
+            Log("Lag greater than 5 secs");
+        }
+
+        lagProcessed = true;
+    }
+
+    void OnLogout()
+    {
+        UI.StopGame();
+        UI.ClearGame();
+        Server.CancelDelayedCalls();
+        RemoveListener();
+        UI.ChangeState(LobbyState.STOPPED);
+    }
+
+    void OnUserLeaveRoom()
+    {
+        EndGame();
+        RemoveListener();
+        UI.ChangeState(LobbyState.LOBBY);
+    }
+
+    void OnConnectionLost(string message)
+    {
+        EndGame();
+        RemoveListener();
+        UI.ChangeState(LobbyState.RECONNECTING);
+        UI.EnableLoginUI(true);
+        Server.Reconnect();
+    }
+}

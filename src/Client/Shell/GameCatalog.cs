@@ -1,0 +1,14 @@
+namespace Quorvia.Client.Shell;
+
+/// <summary>The one table through which the shell knows the games.</summary>
+public static class GameCatalog
+{
+    /// <param name="Build">Makes the game's tree from its package, with a <see cref="GameCentre"/> on the root.</param>
+    public sealed record Entry(string Room, GameType Type, string Package, string Asset, Func<Package, Node> Build);
+
+    public static IReadOnlyList<Entry> All { get; } =
+    [
+        new("QZ1", GameType.QZ1, "qz1", "GameQZ", Games.QZ.Layout_QZ.Build),
+        new("QZ2", GameType.QZ2, "qz1", "GameQZ", Games.QZ.Layout_QZ.Build),
+    ];
+}
