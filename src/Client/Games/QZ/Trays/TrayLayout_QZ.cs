@@ -57,7 +57,7 @@ static class TrayLayout_QZ
 
     static (Button Button, Image Arrow, ButtonTray_QZ Summary) AddTrayButton(Node parent, Package art, int id, string face)
     {
-        var button = parent.AddButton(Sections[id].Name, art.Sprite(face), Column.Row(id, Sections.Length, gap: 10));
+        var button = parent.AddButton($"Open {Sections[id].Name}", art.Sprite(face), Column.Row(id, Sections.Length, gap: 10));
         var node = button.Node;
         node.AddText(Palette.Title(30), new(0, 86, 140, 40), Sections[id].Name);
         var arrow = node.AddImage(art.Sprite("icon-right"), new(0, 34, 52, 52));

@@ -1,0 +1,18 @@
+namespace Quorvia.Rig;
+
+/// <summary>What a test needs to know to play in any room.</summary>
+/// <param name="Winning">A result that <paramref name="FirstSeat"/> wins with, returning <paramref name="Pays"/> a chip.</param>
+/// <param name="Losing">A result that neither seat wins with.</param>
+public sealed record RoomGuide(string Room, string FirstSeat, string SecondSeat, string Winning, string Losing, int Pays)
+{
+    public static IReadOnlyList<RoomGuide> All { get; } =
+    [
+        new("QZ1", "7", "3", "307", "120", PayTable.QZSingle) { BoardOpener = "Open SINGLE" },
+        new("QZ2", "07", "33", "307", "120", PayTable.QZDouble) { BoardOpener = "Open DOUBLE" },
+    ];
+
+    /// <summary>The button that brings the seats into view, where they are not in view by themselves.</summary>
+    public string? BoardOpener { get; init; }
+
+    public static RoomGuide Of(string room) => All.Single(guide => guide.Room == room);
+}
