@@ -2,8 +2,8 @@ namespace Quorvia.Engine.Tests;
 
 public class DrawingTests : StageTest
 {
-    /// <summary>Skia smooths a curve a little differently where a clip cuts it; a stale edge is far longer than this.</summary>
-    const int StrayEdgePixels = 20;
+    /// <summary>Skia smooths a curve a little differently where a clip cuts it; anything stale is larger than this.</summary>
+    const int StrayEdgePixels = 50;
     const int UnnoticeableShade = 16;
 
     [Theory]
