@@ -1,0 +1,86 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvia.Desktop;
+
+/// <summary>Draws with OpenGL. A swap loses the back buffer's pixels, so the picture is kept in a texture.</summary>
+sealed unsafe class GLSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint DefaultFramebuffer = 0;
+    const uint Rgba8 = 0x8058;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRContext gpu;
+    readonly SKPaint replace = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? picture;
+    SKSurface? backBuffer;
+
+    GLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        this.window = window;
+        this.context = context;
+        this.gpu = gpu;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public Backend Backend => Backend.GL;
+    public SKCanvas Canvas => picture!.Canvas;
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void AskForPixelFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <returns>Null where the system has no OpenGL that will do.</returns>
+    public static GLSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new(window, context, gpu);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Resize(Viewport viewport)
+    {
+        DropSurfaces();
+        using var target = new GRBackendRenderTarget(
+            viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(DefaultFramebuffer, Rgba8));
+        backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        picture = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888));
+    }
+
+    public void Present(IReadOnlyList<SKRect> changed)
+    {
+        picture!.Draw(backBuffer!.Canvas, 0, 0, replace);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurfaces();
+        replace.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>GLX answers to any name, and Skia would go on to call the EGL functions that it seemed to have.</summary>
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void DropSurfaces()
+    {
+        picture?.Dispose();
+        backBuffer?.Dispose();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Quorvia.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    static readonly Vector2 Target = new(-480, 270);
+    static readonly Vector2 Background = -Target;
+
+    readonly TempFolder data = new();
+    readonly VirtualDisplay display = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Backend.GL), InlineData(Backend.Software)]
+    public void The_picture_is_drawn_and_kept_through_a_change_being_uncovered_and_a_resize(Backend backend)
+    {
+        using var probe = OpenProbe(backend);
+        probe.WaitForLine($"drawing with {backend}");
+        ExpectPicture(SKColors.Red);
+
+        display.Click(Target);
+        ExpectPicture(SKColors.Lime);
+
+        display.HideWindow();
+        display.WaitForColor(Target, SKColors.Black);
+        display.ShowWindow();
+        ExpectPicture(SKColors.Lime);
+
+        display.ResizeWindow(500, 700);
+        ExpectPicture(SKColors.Lime);
+        display.WaitForColor(new(0, 600), SKColors.Black);
+        display.Click(Target);
+        probe.WaitForLine("click 2");
+    }
+
+    [Fact]
+    public void Fifty_instant_clicks_all_arrive()
+    {
+        using var probe = OpenProbe(Backend.Auto);
+
+        display.Click(Target, times: 50);
+        display.Press("Escape");
+
+        probe.WaitForLine("up Escape");
+        Assert.Equal(50, probe.Lines.Count(line => line.StartsWith("click", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Typing_arrives_and_a_held_key_repeats_until_the_focus_is_lost()
+    {
+        using var probe = OpenProbe(Backend.Auto);
+
+        display.Type("lost");
+        display.Press("ctrl+a");
+        display.Type("Play-money 7");
+        probe.WaitForLine("text Play-money 7");
+        display.Hold("BackSpace");
+        probe.WaitForLine("text ");
+        display.HideWindow();
+
+        probe.WaitForLine("up Backspace");
+        Assert.Single(probe.Lines, "down Backspace");
+    }
+
+    ChildProcess OpenProbe(Backend backend) => display.Open("Quorvia.WindowProbe", $"{backend}", data.Path);
+
+    void ExpectPicture(SKColor target)
+    {
+        display.WaitForColor(Target, target);
+        display.WaitForColor(Background, SKColors.Blue);
+    }
+}
