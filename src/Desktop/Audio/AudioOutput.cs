@@ -19,6 +19,11 @@ sealed unsafe class AudioOutput : IDisposable
     {
         this.log = log;
         mixerHandle = GCHandle.Alloc(mixer);
+
+        // With no sound card only a sound server can play, and asking ALSA would fill the console with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         stream = OpenStream();
         if (stream is null)
         {
