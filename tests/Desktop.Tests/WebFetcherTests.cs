@@ -37,7 +37,8 @@ public sealed class WebFetcherTests : IDisposable
     [InlineData("", "timed out")]
     public void An_error_status_an_oversized_answer_and_a_stall_all_fail(string answer, string error)
     {
-        using var web = new WebFetcher { LargestAnswerBytes = 10, StallLimit = TimeSpan.FromSeconds(error == "timed out" ? 1 : 60) };
+        var stallLimit = TimeSpan.FromSeconds(error == "timed out" ? 1 : 60);
+        using var web = new WebFetcher { LargestAnswerBytes = 10, StallLimit = stallLimit };
         var request = web.Get(Url);
 
         var peer = Task.Run(() => Answer(answer));

@@ -15,8 +15,8 @@ public class PackageTests : StageTest
     {
         var digest = Convert.ToHexString(SHA256.HashData(package));
         web["game"] = package;
-        web["manifest.json"] =
-            Encoding.UTF8.GetBytes($$"""{ "packages": [{ "name": "game", "size": {{package.Length}}, "sha256": "{{digest}}" }] }""");
+        web["manifest.json"] = Encoding.UTF8.GetBytes(
+            $$"""{ "packages": [{ "name": "game", "size": {{package.Length}}, "sha256": "{{digest}}" }] }""");
         Host.Web = request => request.Complete(web[request.Url[Folder.Length..]]);
     }
 

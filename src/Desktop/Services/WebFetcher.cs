@@ -40,7 +40,8 @@ public sealed class WebFetcher : IDisposable
         var address = WebAddress.Parse(transfer.Request.Url) ?? throw new HttpRequestException("That is not a web address.");
         var stop = transfer.Stop.Token;
         transfer.Stop.CancelAfter(StallLimit);
-        using var answer = await (address.IsLoopback ? local : remote).GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop);
+        var client = address.IsLoopback ? local : remote;
+        using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop);
         var announced = answer.EnsureSuccessStatusCode().Content.Headers.ContentLength ?? 0;
 
         await using var source = await answer.Content.ReadAsStreamAsync(stop);

@@ -63,7 +63,9 @@ public sealed class SettingValues
             var setting = Find(parts[0], "on the command line");
             var hasValue = arguments.TryPeek(out var next) && next is not ['-', '-', ..];
             var value = parts.Length > 1 ? parts[1] : hasValue ? arguments.Dequeue() : "";
-            values[setting] = value.Length > 0 ? value : throw new StartException($"--{setting.Name} needs a value: {setting.Form}.");
+            values[setting] = value.Length > 0
+                ? value
+                : throw new StartException($"--{setting.Name} needs a value: {setting.Form}.");
         }
     }
 

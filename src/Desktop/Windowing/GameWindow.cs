@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the changed pixels of the canvas. With none it does nothing, unless the window has lost its picture.</summary>
+    /// <summary>Shows the changed pixels of the canvas. With none it does nothing, unless the window was uncovered.</summary>
     public void Present(IReadOnlyList<SKRect> changed)
     {
         if (exposed || changed.Count > 0)

@@ -15,7 +15,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", "-nocursor"]);
+        var screen = $"{Width}x{Height}x24";
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", screen, "-fbdir", folder.Path, "-noreset", "-nocursor"]);
         name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
     }
 
@@ -34,7 +35,8 @@ sealed class VirtualDisplay : IDisposable
     public void Click(Vector2 point, int times = 1, PointerButton button = PointerButton.Left)
     {
         var (x, y) = PixelOf(point);
-        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "0", button == PointerButton.Left ? "1" : "3");
+        var number = button == PointerButton.Left ? "1" : "3";
+        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "0", number);
     }
 
     public void Type(string text) => Xdotool("type", "--", text);
