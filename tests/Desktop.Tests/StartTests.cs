@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using Quorvia.Client.Corvane;
+
+namespace Quorvia.Desktop.Tests;
+
+public sealed class StartTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void The_command_line_holds_over_the_environment_and_that_over_the_file()
+    {
+        File.WriteAllText(data.PathOf("settings.json"), """{ "round-seconds": 20, "zone": "file", "server-host": "file" }""");
+        Dictionary<string, string> environment = new() { ["QUORVIA_ZONE"] = "environment", ["QUORVIA_SERVER_HOST"] = "other" };
+
+        var settings = new AppSettings(
+            new(["--data-dir", data.Path, "--server-host=::1", "--input", "keyboard"], environment.GetValueOrDefault));
+
+        Assert.Equal((20, "environment", true), (settings.Server.RoundSeconds, settings.Client.Zone, settings.NamesAServer));
+        Assert.Equal(("http://[::1]:9939", InputType.KEYBOARD), (settings.Client.WebHost, settings.Client.InputType));
+    }
+
+    [Theory]
+    [InlineData("--server-port 70000", "{}", "--server-port must be")]
+    [InlineData("--input 1", "{}", "--input must be")]
+    [InlineData("--window 10x10", "{}", "--window must be")]
+    [InlineData("--web-host file:///etc", "{}", "--web-host must be")]
+    [InlineData("--zone --input mouse", "{}", "--zone needs a value")]
+    [InlineData("--rounds 5", "{}", "no setting \"rounds\"")]
+    [InlineData("serve", "{}", "\"serve\" is not a setting")]
+    [InlineData("--config nowhere.json", "{}", "--config must be")]
+    [InlineData("--zone z", """{ "round-seconds": 2 }""", "--round-seconds must be")]
+    [InlineData("--zone z", "{ \"zone\": ", "settings.json cannot be read")]
+    [InlineData("--zone z", "{}", "no display")]
+    public void A_start_that_cannot_work_ends_with_one_clear_line(string arguments, string file, string complaint)
+    {
+        File.WriteAllText(data.PathOf("settings.json"), file);
+
+        ExpectRefusal(arguments, complaint);
+    }
+
+    [Theory]
+    [InlineData("--server-port"), InlineData("--web-port")]
+    public void A_port_in_use_ends_the_server_with_one_clear_line(string setting)
+    {
+        using TcpListener taken = new(IPAddress.Loopback, 0), free = new(IPAddress.Loopback, 0);
+        taken.Start();
+        free.Start();
+        var (takenPort, freePort) = (((IPEndPoint)taken.LocalEndpoint).Port, ((IPEndPoint)free.LocalEndpoint).Port);
+        free.Stop();
+
+        ExpectRefusal($"server --server-port {freePort} --web-port {freePort} {setting} {takenPort}", $"{takenPort}");
+    }
+
+    [Fact]
+    public void The_app_opens_with_its_practice_server_and_ends_in_good_order()
+    {
+        using var display = new VirtualDisplay();
+        using var app = display.Open("Quorvia", "--data-dir", data.Path);
+
+        Eventually.True(() => display.ColorAt(default) != SKColors.Black, () => $"Nothing was drawn. {app}");
+
+        Assert.Equal(0, app.Terminate());
+        Assert.DoesNotContain(app.Lines, line => line.Contains("Exception"));
+    }
+
+    void ExpectRefusal(string arguments, string complaint)
+    {
+        using var app = ChildProcess.Dotnet("Quorvia", [.. arguments.Split(' '), "--data-dir", data.Path]);
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(app.Lines));
+    }
+}
