@@ -19,9 +19,9 @@ static class InfoContent_QZ
         ],
         PayLines =
         [
-            new("Single, 0 – 9", "The last digit", PayTable.QZSingle),
-            new("Double, 00 – 99", "The last two digits", PayTable.QZDouble),
-            new("Triple, 000 – 999", "All three digits", PayTable.QZTriple),
+            new("Single\n0 – 9", "The last digit", PayTable.QZSingle),
+            new("Double\n00 – 99", "The last two digits", PayTable.QZDouble),
+            new("Triple\n000 – 999", "All three digits", PayTable.QZTriple),
         ],
         DrawSampleResult = sheet => DrawSample(sheet, template),
         ResultNotes =

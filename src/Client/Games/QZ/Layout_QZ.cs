@@ -7,7 +7,7 @@ static class Layout_QZ
         var (table, template) = (new TableLayout(art), art.Template<Template_QZ>());
         table.AddActions([ButtonType.REMOVE], [ButtonType.CLEAR], [ButtonType.DOUBLE, ButtonType.REPEAT]);
 
-        var trays = TrayLayout_QZ.Add(table);
+        var trays = TrayLayout_QZ.Add(table, template.Rings);
         var board = new BoardLayout_QZ(table, template);
         board.AddSingles(trays.Trays[0].Section);
         board.AddDoubles(trays.Trays[1].Section);
@@ -50,7 +50,7 @@ static class Layout_QZ
         return wheel.Node.Add(new WheelController_QZ(rings, hub)
         {
             bonusType = table.Template.bonusType,
-            resultTxt = hub.resultObj.AddText(Palette.Title(68), Area.Centred(160, 76)),
+            resultTxt = hub.resultObj.AddText(Palette.Title(62), new(0, 4, 160, 76)),
             highlight = new(AddDigits(digits.AddChild("Digits", Area.Centred(158, 66)), template, gap: 4), sparkle, frame, light),
         });
     }
@@ -74,5 +74,5 @@ static class Layout_QZ
     }
 
     static Animator AddBlinker(Node status) =>
-        status.Add(new Animator(new Animation(Constants_QZ.StatusBlinker, 1.2, t => status.Alpha = 1 - 0.6f * Animation.Swell(t)) { Loops = true }));
+        status.Add(new Animator(new Animation(Constants_QZ.StatusBlinker, 1.2, t => status.Alpha = 1 - 0.45f * Animation.Swell(t)) { Loops = true }));
 }

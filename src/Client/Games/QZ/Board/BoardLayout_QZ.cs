@@ -8,7 +8,7 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     static readonly int[] RedSingles = [1, 2, 5, 6, 9];
 
     /// <summary>Tall enough for a staked seat's label, which keeps only the top 22 units.</summary>
-    static readonly Area Grid = new(-84, 0, 800, 730);
+    static readonly Area Grid = new(-84, 0, 800, 724);
     static readonly Area Tabs = new(364, 0, 84, 716);
     static readonly Area RandomColumn = new(447, -22, 72, 672);
 
@@ -17,7 +17,7 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     public void AddSingles(Node tray)
     {
         tray.AddText(Palette.Title(48), new(0, 280, 800, 60), "SINGLE");
-        tray.AddText(Palette.Prose(30), new(0, -270, 860, 80), $"Pick the digit of the inner ring. A winning chip returns {PayTable.QZSingle} times its value.");
+        tray.AddText(Palette.Prose(30), new(0, -270, 860, 80), $"Pick the inner ring's digit. A winning chip returns {PayTable.QZSingle}×.");
         var (green, red) = (Look(red: false, 96, 72), Look(red: true, 96, 72));
         for (var digit = 0; digit < NumberGrid.Side; digit++)
         {
@@ -72,7 +72,7 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     void AddGroupsAndRandoms(Node tray, NumberGridLayout grid, int section)
     {
         grid.AddGroupButtons(tray, Art, (isRow, digit) => new GroupBtn_QZ(section, isRow, digit));
-        tray.AddText(Palette.Caption(20), RandomColumn with { Y = 338, Height = 30 }, "LUCKY");
+        tray.AddText(Palette.Caption(20), RandomColumn with { Y = 330, Height = 26 }, "LUCKY");
         foreach (var (index, count) in template.totalButtons.Index())
             table.AddRandomButton(tray, RandomColumn.Row(index, template.totalButtons.Length, gap: 6), count).Node.Add(new RandomButton_QZ(section, count));
     }

@@ -3,7 +3,7 @@ namespace Quorvia.Client.Games;
 /// <summary>Where the seats of a number grid stand, with row buttons to their left and column buttons above them.</summary>
 public sealed class NumberGridLayout(Area whole)
 {
-    const float Margin = 46;
+    const float Margin = 42;
     const float Gap = 2;
 
     readonly Area seats = new(whole.X + Margin / 2, whole.Y - Margin / 2, whole.Width - Margin, whole.Height - Margin);
