@@ -71,6 +71,9 @@ public abstract class InfoPanel(InfoPanelParts parts) : ShellComponent
 
     void OnReportClicked()
     {
+        // A second click on the tab does not show the page anew, and the pickers must still tell the days that are sent.
+        parts.reportCalender0.Reset();
+        parts.reportCalender1.Reset();
         parts.reportloadingpanel.Shown = true;
         StartRoutine(LoadReportData(Today, Today));
     }

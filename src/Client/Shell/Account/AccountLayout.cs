@@ -16,8 +16,7 @@ static class AccountLayout
         var login = form.AddTextButton(art, Widgets.GoldFace, RightButton(-208), "LOGIN", 34);
         Chain(userName, password, remember, login);
 
-        var close = panel.AddIconButton(art, "button-red", LobbyLayout.CloseControl, "icon-close");
-        close.Clicked += () => UIManager.Instance(panel.Stage!).EnablePanel(PanelType.EXIT, true);
+        PopupLayout.AddExitOpener(panel, art);
         return panel.Add(new LoginController
         {
             userNameField = userName,

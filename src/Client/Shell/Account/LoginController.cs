@@ -13,7 +13,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
     public required Button loginBtn { get; init; }
     public required Button signUpBtn { get; init; }
 
-    /// <summary>The panel stays shown beneath these, where a stray Return must not sign in again.</summary>
+    /// <summary>The panel stays shown beneath these, where stray keys must not edit it or sign in again.</summary>
     bool IsCovered => signupPanel.Node.Shown || UI.loaderPanel.Node.Shown || UI.updatePanel.Node.Shown;
 
     public void EnableInputFields(bool enable)
@@ -54,7 +54,11 @@ public sealed class LoginController : ShellComponent, IKeyListener
         loginBtn.Clicked += OnLoginBtnClicked;
     }
 
-    protected override void OnEnabled() => userNameField.Select();
+    protected override void OnEnabled()
+    {
+        if (!IsCovered)
+            userNameField.Select();
+    }
 
     void OnLoginBtnClicked()
     {

@@ -1,8 +1,11 @@
 namespace Quorvia.Client.Shell;
 
-/// <summary>Asks the server for a new password. <see cref="ServerConnect"/> handles the replies.</summary>
+/// <summary>Asks the server for a new password. <see cref="ServerConnect"/> shows the replies.</summary>
 public sealed class PasswordDialog : ShellComponent, IKeyListener
 {
+    /// <summary>Kept apart from its field, which can change or close before the reply comes.</summary>
+    string? requestedPassword;
+
     public required InputField curPassword { get; init; }
     public required InputField newPassword { get; init; }
     public required InputField confirmPassword { get; init; }
@@ -21,6 +24,7 @@ public sealed class PasswordDialog : ShellComponent, IKeyListener
         }
         else
         {
+            requestedPassword = newPassword.Value;
             Server.SendExtensionRequest("password_change", new TypedObject()
                 .PutText("new_password", newPassword.Value)
                 .PutText("cur_password", curPassword.Value)
@@ -42,11 +46,21 @@ public sealed class PasswordDialog : ShellComponent, IKeyListener
     {
         changeButton.Clicked += OnChange;
         cancelButton.Clicked += OnCancel;
+        Server.onExtensionResponse += RememberAcceptedPassword;
     }
 
     protected override void OnEnabled()
     {
         curPassword.Value = newPassword.Value = confirmPassword.Value = "";
         curPassword.Select();
+    }
+
+    void RememberAcceptedPassword(string cmd, TypedObject reply)
+    {
+        if (cmd != "password_change_success" || requestedPassword is null || !UI.rememberMe)
+            return;
+
+        UI.loginPanel.passwordField.Value = requestedPassword;
+        UI.SaveUserDetails();
     }
 }

@@ -42,6 +42,7 @@ public sealed class Loader(ClientSettings settings, Func<Node> buildLobbyScene) 
     Routine CheckVersion()
     {
         Log("loading version url");
+        loadingTxt.Value = "Checking for updates...";
         var request = Host.Get(settings.OnWebHost("/QO/QO_API/index.php?api=game_details"));
         yield return request.Done;
 
@@ -54,6 +55,7 @@ public sealed class Loader(ClientSettings settings, Func<Node> buildLobbyScene) 
         }
         else if (version.M != Host.App.Version)
         {
+            loadingTxt.Value = $"This version of {AppInfo.ProductName} is out of date.";
             updateDialog.EnablePanel(true);
             updateDialog.Upgrade();
         }

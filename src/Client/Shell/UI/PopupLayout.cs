@@ -7,7 +7,7 @@ static class PopupLayout
         var holder = scene.AddChild("Popups", Area.Screen);
         var message = holder.AddPanel(art, new(0, 0, 900, 170), "panel-solid").PoppingIn().Hidden();
         var alert = holder.AddOverlay("Alert");
-        var (box, text) = AddDialog(alert, art, "icon-warning");
+        var (box, text) = AddDialog(alert, art, "icon-info");
         return holder.Add(new PopupManager
         {
             alertPopup = alert,
@@ -25,6 +25,11 @@ static class PopupLayout
         var stay = box.AddTextButton(art, "button-dark", ButtonAt(-160), "STAY");
         return popup.Add(new ExitPopup(question, box.AddTextButton(art, "button-red", ButtonAt(160), "EXIT"), stay));
     }
+
+    /// <summary>The header's close control, for a screen that has no header.</summary>
+    public static void AddExitOpener(Node screen, Package art) =>
+        screen.AddIconButton(art, "button-red", LobbyLayout.CloseControl, "icon-close").Clicked +=
+            () => UIManager.Instance(screen.Stage!).EnablePanel(PanelType.EXIT, true);
 
     /// <summary>A box with an icon and a text, and room for buttons at <see cref="ButtonAt"/>.</summary>
     public static (Node Box, Text Text) AddDialog(Node overlay, Package art, string icon)

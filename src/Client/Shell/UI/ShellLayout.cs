@@ -55,6 +55,7 @@ static class ShellLayout
         var panel = scene.AddBlocker("Loader panel", Area.Screen).Node.Hidden();
         var (slider, text) = StartupLayout.AddLoadingScreen(panel, art);
         text.Value = "LOADING...";
+        PopupLayout.AddExitOpener(panel, art);
         return panel.Add(new LoaderPanel(slider, text));
     }
 }

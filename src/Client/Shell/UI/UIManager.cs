@@ -123,8 +123,8 @@ public sealed class UIManager : GameForwarder, IKeyListener
     public void SwitchGame(GameType type, string gameID)
     {
         AbandonLoading();
-        EnablePanel(PanelType.Lobby, false);
         EnablePanel(PanelType.Loader, true);
+        EnablePanel(PanelType.Lobby, false);
         currentGameID = gameID;
         gameInstance?.Destroy();
         (gameInstance, iGame) = (null, null);
@@ -176,6 +176,7 @@ public sealed class UIManager : GameForwarder, IKeyListener
     void ShowLoginScreen(bool retrying)
     {
         EnableHeader(false);
+        EnablePanel(PanelType.Password, false);
         EnablePanel(PanelType.Login, true);
         EnablePanel(PanelType.RetryConnection, retrying);
     }
