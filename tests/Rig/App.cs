@@ -30,11 +30,12 @@ public class App : IDisposable
         Control = new(gameServer);
         Web = new(gameServer);
         Link = new(() => Host.Seconds, gameServer.Accept);
+        Wire = new(Link);
         Host.Web = AnswerFromWebSite;
 
         settings ??= new();
         var signingKey = server.UpdateFile is null ? null : Web.UpdatePublicKey;
-        Stage = ClientApp.Start(Host, settings with { UpdatePublicKey = settings.UpdatePublicKey ?? signingKey }, Link, ShellPackage);
+        Stage = ClientApp.Start(Host, settings with { UpdatePublicKey = settings.UpdatePublicKey ?? signingKey }, Wire, ShellPackage);
     }
 
     public HeadlessHost Host { get; }
@@ -42,6 +43,7 @@ public class App : IDisposable
     public ServerControl Control { get; }
     public WebSite Web { get; }
     public MemoryConnector Link { get; }
+    public Wiretap Wire { get; }
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
     public UIManager UI => UIManager.Instance(Stage);
