@@ -12,8 +12,8 @@ public class DamagedSettingsTests
     {
         using var data = new TempFolder();
         var files = Gen.Select(
-            Gen.OneOfConst([.. Setting.All.Select(setting => setting.Name)]),
-            Gen.OneOf(Gen.OneOfConst(OddValues), Gen.String[Gen.Char['\0', '\u0200'], 1, 8]),
+            Gen.OneOf(Setting.All.Select(setting => setting.Name).ToArray()),
+            Gen.OneOf(Gen.OneOf(OddValues), Gen.String[Gen.Char['\0', '\u0200'], 1, 8]),
             (name, value) => JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { [name] = value }));
         var random = new PCG(stream: 1, seed: 2024);
 

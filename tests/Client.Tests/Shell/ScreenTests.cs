@@ -59,10 +59,14 @@ public sealed class ScreenTests : IDisposable
         Assert.Contains("Do you want to quit Quorvia?", app.ShownTexts);
     }
 
-    [Fact]
-    public void A_package_that_cannot_be_had_leaves_a_loader_that_the_pointer_can_leave()
+    [Theory]
+    [InlineData("download"), InlineData("set-up")]
+    public void A_game_that_fails_to_load_leaves_a_loader_that_the_pointer_can_leave(string failing)
     {
-        app.Serve("Android/qz1", null);
+        if (failing == "download")
+            app.Serve("Android/qz1", null);
+        else
+            app.Republish("QZ1", package => package.WithTemplate(template => template["tabSprites"]!.AsObject().Remove("SELECTED")));
         app.SignIn();
         StartLoading("QZ1");
         app.Run(5);

@@ -23,11 +23,8 @@ public sealed class ContentPackageLoader(ClientSettings settings) : Component
         if (dontCreate)
             yield break;
 
-        var game = Instantiate(bundleName, assetname);
-        if (game is not null)
-            onDownloadSuccess?.Invoke(game);
-
-        Log($"{assetname}{(game is null ? " was not" : " was")} loaded successfully in {Stage.RealTime - startTime:0.###} seconds");
+        var outcome = TryInstantiate(bundleName, assetname) ? "was" : "was not";
+        Log($"{assetname} {outcome} loaded successfully in {Stage.RealTime - startTime:0.###} seconds");
     }
 
     protected override void OnCreated() => Stage.KeepAcrossScenes(Node);
@@ -38,27 +35,28 @@ public sealed class ContentPackageLoader(ClientSettings settings) : Component
         Store.Prepare();
     }
 
-    Node? Instantiate(string bundleName, string assetname)
+    bool TryInstantiate(string bundleName, string assetname)
     {
         Package? package = null;
         try
         {
             package = Store.Open(bundleName);
             if (package is null)
-                return null;
+                return false;
             if (package.Template<Named>().asset != assetname)
                 throw new InvalidDataException($"It holds no template named {assetname}.");
 
             var game = GameCatalog.All.First(entry => entry.Asset == assetname).Build(package);
             package.ReleaseWith(game);
-            return game;
+            onDownloadSuccess?.Invoke(game);
+            return true;
         }
         catch (Exception failure)
         {
-            // A template is outside data, and can be wrong in as many ways as a layout reads it.
+            // A template is outside data, and can be wrong in as many ways as a game reads it while it is built and set up.
             LogError($"The package {bundleName} is unusable: {failure.Message}");
             package?.Dispose();
-            return null;
+            return false;
         }
     }
 

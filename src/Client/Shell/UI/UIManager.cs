@@ -126,8 +126,7 @@ public sealed class UIManager : GameForwarder, IKeyListener
         EnablePanel(PanelType.Loader, true);
         EnablePanel(PanelType.Lobby, false);
         currentGameID = gameID;
-        gameInstance?.Destroy();
-        (gameInstance, iGame) = (null, null);
+        DestroyGame();
         loading = StartRoutine(LoadGame(type));
     }
 
@@ -211,20 +210,37 @@ public sealed class UIManager : GameForwarder, IKeyListener
     void OnDownloadSuccess(Node gameObj)
     {
         Log("OnDownloadSuccess: " + gameObj);
-        (gameInstance, loading) = (gameObj, null);
+        gameInstance = gameObj;
         gameContainer.Shown = true;
         gameObj.Offsets = Edges.None;
         gameObj.SetParent(gameContainer);
         AssignInterface();
-        InitGame(currentGameID);
-        gameObj.MakeFirstChild();
+        try
+        {
+            InitGame(currentGameID);
+        }
+        catch
+        {
+            // Left bound, a game that is only half set up would fail every later clean-up too, and with it the way out.
+            DestroyGame();
+            gameContainer.Shown = false;
+            throw;
+        }
 
+        gameObj.MakeFirstChild();
+        loading = null;
         ChangeState(LobbyState.IN_GAME);
         Controller.AddListener();
         Controller.SendSpawnRequest();
     }
 
     void AssignInterface() => iGame = gameInstance?.Get<GameCentre>();
+
+    void DestroyGame()
+    {
+        gameInstance?.Destroy();
+        (gameInstance, iGame) = (null, null);
+    }
 
     Routine ShowClosingLoader()
     {
