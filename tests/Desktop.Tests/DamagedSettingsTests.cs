@@ -5,7 +5,8 @@ namespace Quorvia.Desktop.Tests;
 
 public class DamagedSettingsTests
 {
-    static readonly string[] OddValues = ["\0", "a\nb", " ", "-1", "1e9", "99999999999", "[::1", "::1%", "-", "_", "é.é", "a..b", "x", "http://", "1x1"];
+    static readonly string[] OddValues =
+        ["\0", "a\nb", " ", "-1", "1e9", "99999999999", "[::1", "::1%", "-", "_", "é.é", "a..b", "x", "http://", "1x1"];
 
     [Fact]
     public void Whatever_the_settings_file_holds_it_is_read_or_refused_in_one_line()

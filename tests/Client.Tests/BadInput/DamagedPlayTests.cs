@@ -62,7 +62,10 @@ public class DamagedPlayTests
         using var table = AfterOneRound(room);
         var panel = table.Game.infoPanel;
         (InfoPanel.PanelState Tab, Node Overlay)[] pages =
-            [(InfoPanel.PanelState.HISTORY, panel.Parts.historyloadingpanel), (InfoPanel.PanelState.REPORT, panel.Parts.reportloadingpanel)];
+        [
+            (InfoPanel.PanelState.HISTORY, panel.Parts.historyloadingpanel),
+            (InfoPanel.PanelState.REPORT, panel.Parts.reportloadingpanel),
+        ];
         panel.EnablePanel(true);
         table.Settle();
 

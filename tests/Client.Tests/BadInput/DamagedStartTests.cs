@@ -17,7 +17,9 @@ public sealed class DamagedStartTests : IDisposable
 
         app.Run(4);
 
-        Assert.Single(app.Stage.Root.Subtree(), node => node is { IsVisible: true, Name: "Login panel" or "Update panel" or "Start-up alert" });
+        Assert.Single(
+            app.Stage.Root.Subtree(),
+            node => node is { IsVisible: true, Name: "Login panel" or "Update panel" or "Start-up alert" });
         Assert.Empty(app.Unhandled);
     });
 

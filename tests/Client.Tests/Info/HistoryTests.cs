@@ -34,7 +34,8 @@ public sealed class HistoryTests : InfoPanelTest
     {
         var bets = new[] { ("A3", "12.5"), ("99", "12"), ("05", "1e2"), ("7", "0"), ("307", "9000000000"), ("1234", "1"), ("", "1") }
             .Select(bet => $$"""{"seatNo":"{{bet.Item1}}","chips":5,"prize":{{bet.Item2}}}""");
-        App.Serve(Url, History(Round(1, bets: string.Join(',', bets), groupBets: """{"group":"R1","seatNo":"10","chips":5,"prize":0.5}""")));
+        var groupBet = """{"group":"R1","seatNo":"10","chips":5,"prize":0.5}""";
+        App.Serve(Url, History(Round(1, bets: string.Join(',', bets), groupBets: groupBet)));
 
         Open();
 

@@ -23,7 +23,9 @@ public sealed class ReportTests : InfoPanelTest
         Press(Parts.reportViewBtn);
 
         Assert.Equal($"05-03-2024|{Player}|1000.00|412.00|400.00|<color=blue>12.00</color>|600.00|3.00|50.00|5.00", Cells(Row));
-        Assert.Equal([Row.unclaimTxt], App.Stage.Root.FindAll<Text>().Where(text => text is { Style.ColorTags: true, Node.IsVisible: true }));
+        Assert.Equal(
+            [Row.unclaimTxt],
+            App.Stage.Root.FindAll<Text>().Where(text => text is { Style.ColorTags: true, Node.IsVisible: true }));
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public sealed class StartupTests : IDisposable
 
         app.RunToLogin();
 
-        Assert.Equal(["manifest.json", "kvn1", "qz1", "yx_ab1", "wk1"], app.Host.RequestedUrls.Where(url => url.Contains("Android/")).Select(Path.GetFileName));
+        Assert.Equal(
+            ["manifest.json", "kvn1", "qz1", "yx_ab1", "wk1"],
+            app.Host.RequestedUrls.Where(url => url.Contains("Android/")).Select(Path.GetFileName));
         Assert.Equal("Login", app.Screen);
         Assert.Empty(app.Host.Log.Errors);
     }

@@ -22,7 +22,8 @@ static class AppExtensions
         }.Where(panel => panel.Node.IsVisible).Select(panel => panel.Name));
 
         /// <summary>The failures that nobody handled, which the stage logs with their type in front.</summary>
-        public IEnumerable<string> Unhandled => app.Host.Log.Errors.Where(line => line.Split(':')[0].EndsWith("Exception", StringComparison.Ordinal));
+        public IEnumerable<string> Unhandled =>
+            app.Host.Log.Errors.Where(line => line.Split(':')[0].EndsWith("Exception", StringComparison.Ordinal));
 
         public void Respond(string cmd, TypedObject? values = null) => app.Tell(Messages.Extension(cmd, values ?? new()));
 

@@ -51,6 +51,7 @@ public sealed class Loader(ClientSettings settings, Func<Node> buildLobbyScene) 
 
         if (request.Error is not null || ReadVersion(request.Bytes) is not { } version)
         {
+            loadingTxt.Value = "";
             alertDialog.Shown = true;
         }
         else if (version.M != Host.App.Version)
