@@ -12,6 +12,13 @@ public abstract class AudioManager : Component
     /// <summary>Otherwise muting only stops the present spin's sound, and the next spin is heard again.</summary>
     protected virtual bool MutesWheelToo => false;
 
+    /// <summary>Refuses a template that lacks a clip now, rather than in the middle of a round.</summary>
+    public void CheckClips()
+    {
+        if (Enum.GetValues<Music>().Select(ClipFor).FirstOrDefault(name => name is not null && !clips.ContainsKey(name)) is { } missing)
+            throw new InvalidDataException($"The template names no sound for {missing}.");
+    }
+
     public void PlayMusic(Music cue)
     {
         if (ClipFor(cue) is { } name)

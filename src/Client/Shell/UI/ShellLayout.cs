@@ -12,7 +12,7 @@ static class ShellLayout
         var gameContainer = scene.AddChild("Game container", Area.Screen);
         var front = scene.AddImage(art.Sprite("backdrop"), Area.Screen).Named("Front panel").Node;
         var login = AccountLayout.AddLogin(front, art);
-        var retry = AddConnectionNotice(login.Node, art, server, "Retry connection", "Not connected. Reconnecting to the server...");
+        var retry = AddConnectionNotice(login.Node, art, server, "Retry connection", "Waiting for the game server...");
         retry.AddSpinner(art, NoticeIcon);
         var networkError = AddConnectionNotice(login.Node, art, server, "Network error", "The game server cannot be reached.");
         networkError.AddImage(art.Sprite("icon-offline"), NoticeIcon).Color = Palette.Warning;

@@ -33,7 +33,11 @@ public abstract class Game : BettingTable, GameCentre
     /// <summary>Whether a text is a result that this game can draw.</summary>
     public abstract bool IsResult(string luckyNo);
 
-    public virtual void InitGame(string gameID) => this.gameID = gameID;
+    public virtual void InitGame(string gameID)
+    {
+        audio.CheckClips();
+        this.gameID = gameID;
+    }
 
     public abstract void ClearGame();
 

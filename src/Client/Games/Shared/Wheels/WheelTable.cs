@@ -11,7 +11,9 @@ public sealed record WheelTable(
     /// <summary>Refuses a table whose ring could stop on a segment that shows another value than the result.</summary>
     public void Check()
     {
-        if (animationCurves.Length == 0 || gameItemNumber.Index().Any(pair => prize.Cast<int?>().ElementAtOrDefault(pair.Item) != pair.Index))
-            throw new InvalidDataException("A wheel's table needs a curve, and a segment showing each value of its gameItemNumber.");
+        var aimedAt = gameItemNumber.Select(segment => prize.Cast<int?>().ElementAtOrDefault(segment) ?? -1);
+        var values = Enumerable.Range(0, Math.Max(1, prize.Distinct().Count()));
+        if (animationCurves.Length == 0 || !aimedAt.SequenceEqual(values))
+            throw new InvalidDataException("A wheel's table needs a curve, and for each of its values a segment that shows it.");
     }
 }
