@@ -147,12 +147,16 @@ public class App : IDisposable
         Step();
     }
 
-    public void SaveScreenshot(string path, int width = 1280, int height = 720)
+    public SKBitmap Screenshot(int width = 1280, int height = 720)
     {
         using var picture = (renderer ??= new(Stage)).Screenshot(new(width, height));
-        using var encoded = picture.Encode(path.EndsWith(".jpg", StringComparison.Ordinal) ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 90);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, encoded.ToArray());
+        return SKBitmap.FromImage(picture);
+    }
+
+    public void SaveScreenshot(string path, int width = 1280, int height = 720)
+    {
+        using var picture = Screenshot(width, height);
+        picture.Save(path);
     }
 
     public void AnswerFromWebSite(HttpRequest request)
