@@ -166,11 +166,14 @@ public sealed class TableLayout
         return dialog;
     }
 
-    (Text Label, Text Value) AddMeter(Area area, string caption, float size = 42)
+    /// <summary>A captioned figure in a well.</summary>
+    public static (Text Label, Text Value) AddMeter(Node parent, Package art, Area area, string caption, float size = 42)
     {
-        var (well, width) = (bars.AddWell(Art, area), area.Width - 20);
+        var (well, width) = (parent.AddWell(art, area), area.Width - 20);
         return (
             well.AddText(Palette.Caption(), new(0, area.Height / 2 - 23, width, 26), caption),
             well.AddText(Palette.Light(size), new(0, -15, width, size + 6)));
     }
+
+    (Text Label, Text Value) AddMeter(Area area, string caption, float size = 42) => AddMeter(bars, Art, area, caption, size);
 }
