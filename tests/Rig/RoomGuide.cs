@@ -9,6 +9,9 @@ public sealed record RoomGuide(string Room, string FirstSeat, string SecondSeat,
     [
         new("QZ1", "7", "3", "307", "120", PayTable.QZSingle) { BoardOpener = "Open SINGLE" },
         new("QZ2", "07", "33", "307", "120", PayTable.QZDouble) { BoardOpener = "Open DOUBLE" },
+        new("WK1", "21", "03", "21", "12", PayTable.WK),
+        new("HN1", "32", "10", "32", "23", PayTable.HN),
+        new("VQ1", "011", "25", "011", "01", PayTable.VQ),
     ];
 
     /// <summary>The button that brings the seats into view, where they are not in view by themselves.</summary>

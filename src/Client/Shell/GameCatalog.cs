@@ -10,5 +10,8 @@ public static class GameCatalog
     [
         new("QZ1", GameType.QZ1, "qz1", "GameQZ", Games.QZ.Layout_QZ.Build),
         new("QZ2", GameType.QZ2, "qz1", "GameQZ", Games.QZ.Layout_QZ.Build),
+        new("WK1", GameType.WK1, "wk1", "GameWK", Games.WK.Layout_WK.Build),
+        new("HN1", GameType.HN1, "hn1", "GameHN", Games.HN1.Layout_HN.Build),
+        new("VQ1", GameType.VQ1, "vq1", "GameVQ", Games.VQ1.Layout_VQ.Build),
     ];
 }

@@ -1,0 +1,49 @@
+namespace Quorvia.Client.Games.VQ1;
+
+/// <summary>A whole deck. A seat id is the suit's digit, then the rank from 0 to 12, so "011" is a queen.</summary>
+public sealed class GameVQ(int gameTimeLimit) : TimerClosedGame
+{
+    public override string gameIDMark => "VQ";
+
+    /// <summary>Only a power spin plays the centre's display.</summary>
+    public override bool playerBonus => Controller.playerBonus;
+
+    protected override string BetGroupId => "VQ_GRP1";
+    protected override int totalGameTime => gameTimeLimit;
+    protected override TimeFormat TimerFormat => TimeFormat.MIN_SEC;
+    protected override Music ActionCue => Music.CHIPS;
+
+    /// <summary>The blocker does not stop keys, and an amount typed from now on would never be sent.</summary>
+    public override void UpdateStopBettingResponse()
+    {
+        TypedSeatButton.DisableInputFields(this);
+        base.UpdateStopBettingResponse();
+    }
+
+    /// <summary>A plain store, so that an open info panel stays open.</summary>
+    protected override void EnterCountdownOnReset() => gameState = GameState.COUNTDOWN;
+
+    protected override void OnStopBetting()
+    {
+        base.OnStopBetting();
+        TypedSeatButton.DisableInputFields(this);
+    }
+
+    protected override void OnShowingResult()
+    {
+        ShowBalance();
+        base.OnShowingResult();
+    }
+
+    protected override void ShowWin()
+    {
+        ((Button_VQ)betButtons[winNumer]).MarkAsWinner();
+        base.ShowWin();
+    }
+
+    protected override void OnRandomBetShort()
+    {
+        base.OnRandomBetShort();
+        ShowAlert(Constants_VQ.RandomBetShort);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quorvia.Client.Games.WK;
+
+/// <summary>A seat of the board, which shows its stake on its twin on the wheel panel too.</summary>
+public sealed class Button_WK(string seat, BtnSpriteChange_WK face, ChipMarker marker) : CardSeat(seat, face, marker)
+{
+    public required Twin wheelButton { get; init; }
+
+    public void ClearPlay()
+    {
+        valueChipG.ClearPlay();
+        wheelButton.Marker.ClearPlay();
+    }
+
+    /// <summary>A stake lights the seat's glow at once, but the twin's only after a win pulse.</summary>
+    protected override void ShowStake(int amount)
+    {
+        base.ShowStake(amount);
+        ((BtnSpriteChange_WK)Face).ShowBetGlow();
+        wheelButton.Face.ShowStaked(amount > 0);
+        wheelButton.Marker.Show(amount);
+    }
+
+    public sealed record Twin(BtnSpriteChange_WK Face, ChipMarker Marker);
+}
