@@ -24,7 +24,7 @@ public sealed class Dealer(Table table)
     public void Draw(bool losing) => Draw(losing ? table.Guide.Losing : table.Guide.Winning);
 
     /// <summary>Runs on from a draw until the result has been presented, just short of "reset".</summary>
-    public void ShowResult() => table.RunUntil(() => table.Control.PhaseSecondsLeft(Room) < 2.5);
+    public void ShowResult() => table.RunUntil(() => table.Control.PhaseSecondsLeft(Room) < table.Guide.ShownBeforeReset);
 
     public void OpenNextRound()
     {

@@ -13,5 +13,6 @@ public static class GameCatalog
         new("WK1", GameType.WK1, "wk1", "GameWK", Games.WK.Layout_WK.Build),
         new("HN1", GameType.HN1, "hn1", "GameHN", Games.HN1.Layout_HN.Build),
         new("VQ1", GameType.VQ1, "vq1", "GameVQ", Games.VQ1.Layout_VQ.Build),
+        new("RT1", GameType.RT1, "rt1", "GameRT", Games.RT1.Layout_RT.Build),
     ];
 }

@@ -1,0 +1,226 @@
+using Quorvia.Client.Games.RT1;
+
+namespace Quorvia.Client.Tests.Games;
+
+public class RouletteTests
+{
+    [Fact]
+    public void Every_bet_of_the_table_can_be_pressed_and_the_server_takes_and_pays_it()
+    {
+        using var table = Table.Join("RT1");
+        foreach (var seat in table.Game.betButtons.Values.Reverse())
+            table.Click(seat);
+
+        table.PlayRound("00");
+
+        var bets = table.Server.LastBet.GetArray("bets");
+        Assert.Equal(
+            "1:38 1-18:1 19-36:1 2:62 3:15 4:22 5:1 6:11 B:1 C12:3 E:1 O:1 R:1 R12:3",
+            string.Join(' ', bets.CountBy(bet => bet.GetText("group_id")["R_GRP".Length..])
+                .OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Key}:{kind.Value}")));
+        Assert.Equal(bets.Count, bets.DistinctBy(SeatsOf).Count());
+        Assert.All(bets.Take(Pocket.Count), bet => Assert.Equal("R_GRP1", bet.GetText("group_id")));
+        Assert.Equal(10_000 + 5 * (36 + 3 * 18 + 2 * 12 + 7 - bets.Count), table.Ledger);
+        Assert.Equal(table.Ledger, table.Balance);
+    }
+
+    [Theory]
+    [InlineData("37", "Straight up With Odds 35:1", "37")]
+    [InlineData("13-14-16-17", "Corner With Odds 8:1", "13 14 16 17")]
+    [InlineData("0-1-2-3-37", "Topline With Odds 6:1", "0 1 2 3 37")]
+    [InlineData("C2", "Split With Odds 2:1", "2 5 8 11 14 17 20 23 26 29 32 35 C2")]
+    public void Hovering_lights_what_a_bet_covers_and_shows_its_odds(string seat, string odds, string lit)
+    {
+        using var table = Table.Join("RT1");
+        table.Hover(table.Seat("R3").Node);
+
+        table.Hover(table.Seat(seat).Node);
+
+        var shining = table.Game.betButtons.Values.Where(box => box.Node.Find("Light")?.Get<Box>() is { Enabled: true });
+        Assert.Equal((odds, lit), (GameOf(table).splitIndicator.Value, string.Join(' ', shining.Select(box => box.seat))));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(144)]
+    public void Both_balls_come_to_rest_in_every_pocket_at_any_frame_rate(int framesASecond)
+    {
+        using var table = Table.Join("RT1", server: new() { RoundSeconds = 8 });
+        var (wheel, closeUp) = (GameOf(table).presentation.wheel, GameOf(table).presentation.tray.spinScriptCS);
+        table.FrameSeconds = 1.0 / framesASecond;
+        foreach (var number in Pocket.All)
+        {
+            table.Server.Draw(Pocket.Label(number));
+            table.RunUntil(() => wheel.ball.IsOrbiting);
+            table.RunUntil(() => !wheel.ball.IsOrbiting, seconds: 8 + Math.Tau / 5 + 2 * table.FrameSeconds);
+
+            Assert.Equal(Pocket.Label(number), LabelAt(wheel.ball.Node, wheel.Node));
+            Assert.Equal(Pocket.Label(number), LabelAt(closeUp.ball, closeUp.Node));
+            Assert.InRange(closeUp.ball.WorldPosition - closeUp.Node.WorldPosition is { Y: > 0 } at ? at.X : 999, -20, 20);
+            table.Server.OpenNextRound();
+        }
+
+        static string LabelAt(Node ball, Node rotor) => rotor.Children[0].Get<Disc>()!.Content.FindAll<Text>()
+            .MinBy(label => Vector2.Distance(label.Node.WorldPosition, rotor.FromWorld(ball.WorldPosition)))!.Value;
+    }
+
+    [Theory]
+    [InlineData(20, "17", "win number-17 black")]
+    [InlineData(25, "17", "win number-17 black coins")]
+    [InlineData(25, "00", "no-win number-37 green")]
+    public void A_result_is_announced_and_a_win_from_900_showers_coins(int stake, string result, string sounds)
+    {
+        using var table = Table.Join("RT1");
+        table.Bet(5, [.. Enumerable.Repeat("17", stake / 5)]);
+        table.Server.Draw(result);
+        table.RunUntil(() => GameOf(table).presentation.IsRunning);
+        table.Host.Played.Clear();
+
+        table.Run(10.5);
+        Assert.Equal(sounds.Split(' ').Order(), table.Heard.Order());
+        Assert.Equal((result, $"{table.Ledger}"), (GameOf(table).presentation.tray.Result.Value, table.Game.table.balanceTxt.Value));
+
+        table.Server.OpenNextRound();
+        Assert.Equal(GameTexts.PLACE_YOUR_CHIPS, table.Status);
+    }
+
+    [Fact]
+    public void Numbers_are_capped_and_groups_are_not_but_neither_doubles_past_the_cap()
+    {
+        using var table = Table.Join("RT1", balance: 50_000);
+        table.Bet(1000, [.. Enumerable.Repeat("RED", 6), .. Enumerable.Repeat("7", 6), "1-2"]);
+        Assert.Equal(("7=5000 RED=6000 1-2=1000", GameTexts.MAX_LIMIT_REACHED), (table.Stakes, table.Status));
+
+        table.Press(ButtonType.DOUBLE);
+        table.RightClick(table.Seat("RED"));
+        Assert.Equal(("7=5000 RED=5000 1-2=2000", 38_000), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
+    public void After_an_early_reset_nothing_touches_the_played_stakes_until_the_board_is_uncovered()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD, new() { RoundSeconds = 40, ResultSeconds = 3 });
+        table.Bet(20, "RED");
+        table.Server.Draw("20");
+        table.RunUntil(() => table.Game.gameState == GameState.COUNTDOWN);
+
+        foreach (var key in new[] { Key.C, Key.D, Key.R, Key.Return, Key.Up })
+            table.Press(key);
+        table.Type("5");
+        Assert.Equal(("RED=20", 80, false), (table.Stakes, table.Balance, table.IsOpen));
+
+        table.RunUntil(() => table.IsOpen);
+        Assert.Equal(("", 80), (table.Stakes, table.Balance));
+        table.Press(Key.R);
+        Assert.Equal(("RED=20", 60), (table.Stakes, table.Balance));
+        Assert.Single(table.Control.BetRequests);
+    }
+
+    [Theory]
+    [InlineData("group", GameTexts.BET_ACCEPTED)]
+    [InlineData("return", GameTexts.BET_ACCEPTED)]
+    [InlineData("refused", GameTexts.BET_NOT_ACCEPTED)]
+    [InlineData("nothing", GameTexts.BET_NOT_ACCEPTED)]
+    public void The_verdict_at_three_seconds_is_the_servers(string how, string verdict)
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Bet(10, "ODD");
+        table.PlayRound("20");
+        if (how == "refused")
+            table.Server.SendPoints("transfer_points", 1000);
+        if (how != "nothing")
+            table.Bet(how == "refused" ? 500 : 10, "ODD");
+        if (how == "return")
+            table.Press(Key.Return);
+
+        table.RunUntil(() => table.Game.gameTime == 3);
+
+        Assert.Equal(verdict, table.Status);
+    }
+
+    [Fact]
+    public void Stakes_typed_while_Return_is_being_answered_are_paid_for_once()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("30");
+
+        table.Do(new InputEvent.KeyPressed(Key.Return), new InputEvent.KeyReleased(Key.Return), new InputEvent.TextTyped("7"));
+        table.Settle();
+        Assert.Equal(("4=7", 63, 70), (table.Stakes, table.Balance, table.Ledger));
+
+        table.PlayRound("4");
+        Assert.Equal((63 + 37 * 36, table.Ledger), (table.Ledger, table.Balance));
+    }
+
+    [Theory]
+    [InlineData("6000", "17=600", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4600", "17=460", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4500", "17=4500", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("x0", "", GameTexts.PLACE_YOUR_CHIPS)]
+    public void A_typed_amount_is_checked_on_top_of_the_stake_and_shortened_when_refused(string typed, string stakes, string status)
+    {
+        using var table = Table.Join("RT1", input: InputType.KEYBOARD);
+        table.Click(table.FirstSeat);
+
+        table.Type(typed);
+
+        Assert.Equal((stakes, status, 10_000), (table.Stakes, table.Status, table.Balance + table.Game.Book.inPlay));
+    }
+
+    [Fact]
+    public void A_pasted_amount_is_shortened_until_it_fits_and_the_keys_outlive_a_clear()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Press(Key.Up);
+        table.Do(new InputEvent.TextTyped("98765"));
+        Assert.Equal("2=98", table.Stakes);
+
+        foreach (var key in new[] { Key.C, Key.Down, Key.Down, Key.Space, Key.D })
+            table.Press(key);
+        Assert.Equal(("R1=10", 90), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
+    public void A_double_that_nothing_covers_opens_the_games_own_popup()
+    {
+        using var table = Table.Join("RT1", balance: 10);
+        table.Bet(10, "17");
+
+        table.Press(ButtonType.DOUBLE);
+
+        Assert.Contains(Constants_RT1.TopUp, table.ShownTexts);
+        Assert.Equal((GameTexts.NOT_ENOUGH_POINTS, null), (table.Status, table.Alert));
+    }
+
+    [Fact]
+    public void A_snapshot_during_the_presentation_keeps_its_end_from_wiping_new_stakes()
+    {
+        using var table = Table.Join("RT1", balance: 100, server: new() { RoundSeconds = 40, ResultSeconds = 3 });
+        table.Server.Draw("20");
+        table.Run(5);
+
+        table.Server.SendSnapshot();
+        table.Bet(10, "17");
+        table.Run(10);
+
+        Assert.Equal(("17=10", 90), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
+    public void A_held_Escape_asks_to_leave_until_the_table_is_left()
+    {
+        using var table = Table.Join("RT1");
+        table.Do(new InputEvent.KeyPressed(Key.Escape));
+        table.Run(1);
+        var asked = table.Wire.Requests("close_game").Count;
+
+        table.Run(1);
+
+        Assert.Equal((LobbyState.LOBBY, asked), (table.UI.lobbyState, table.Wire.Requests("close_game").Count));
+    }
+
+    static GameR GameOf(Table table) => (GameR)table.Game;
+
+    static string SeatsOf(TypedObject bet) => string.Join(' ', bet.GetArray("seats").Select(seat => seat.GetText("seat")));
+}
