@@ -6,7 +6,7 @@ static class Layout_RT
     {
         var (table, template) = (new TableLayout(art), art.Template<Template_RT>());
         template.Check();
-        table.AddActions([ButtonType.REPEAT], [ButtonType.DOUBLE], [ButtonType.CLEAR]);
+        table.AddActions([ButtonType.CLEAR], [ButtonType.REPEAT], [ButtonType.DOUBLE]);
         table.Block(TableLayout.BoardArea);
         AddClock(table);
 

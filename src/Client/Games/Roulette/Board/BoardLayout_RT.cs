@@ -73,12 +73,16 @@ sealed class BoardLayout_RT
     void AddOutsideBet(GroupBet bet)
     {
         var (box, light) = AddBox(bet.Name, bet.Place);
-        var caption = new Area(0, CaptionRise, bet.Place.Width - 12, 42);
+
+        // The chips of streets and lines reach into the top of a dozen's box, so its caption and its own chip share the bottom.
+        var isDozen = bet.Kind is >= ButtonConnecter.GroupBetType.R1 and <= ButtonConnecter.GroupBetType.R3;
+        var drop = Math.Min(ChipDrop, (bet.Place.Height - ChipSize) / 2);
+        var caption = new Area(0, isDozen ? -drop / 2 : CaptionRise, bet.Place.Width - 12, 42);
         if (bet.Kind is ButtonConnecter.GroupBetType.RED or ButtonConnecter.GroupBetType.BLACK)
             box.AddImage(art.Sprite(template.ByColour(bet.Numbers[0], "diamond-red", "diamond-black", "")), caption);
 
         box.AddText(Lettering(28), caption, bet.Caption!);
-        AddGroup(box, bet, bet.Place.Centre - new Vector2(0, Math.Min(ChipDrop, (bet.Place.Height - ChipSize) / 2)), light);
+        AddGroup(box, bet, bet.Place.Centre + new Vector2(isDozen ? bet.Place.Width / 3 : 0, -drop), light);
     }
 
     void AddGroup(Node node, GroupBet bet, Vector2 chipPlace, params Graphic[] ownLight)
