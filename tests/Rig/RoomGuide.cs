@@ -13,6 +13,7 @@ public sealed record RoomGuide(string Room, string FirstSeat, string SecondSeat,
         new("HN1", "32", "10", "32", "23", PayTable.HN),
         new("VQ1", "011", "25", "011", "01", PayTable.VQ),
         new("RT1", "17", "5", "17", "20", PayTable.Roulette(1)) { ShownBeforeReset = 3.3 },
+        new("AB1", "A7", "55", "37", "12", PayTable.Andar),
     ];
 
     /// <summary>The button that brings the seats into view, where they are not in view by themselves.</summary>

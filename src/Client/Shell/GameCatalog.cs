@@ -14,5 +14,6 @@ public static class GameCatalog
         new("HN1", GameType.HN1, "hn1", "GameHN", Games.HN1.Layout_HN.Build),
         new("VQ1", GameType.VQ1, "vq1", "GameVQ", Games.VQ1.Layout_VQ.Build),
         new("RT1", GameType.RT1, "rt1", "GameRT", Games.RT1.Layout_RT.Build),
+        new("AB1", GameType.YX_AB1, "yx_ab1", "GameYX_AB", Games.YX_AB.Layout_YX_AB.Build),
     ];
 }

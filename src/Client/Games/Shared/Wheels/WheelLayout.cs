@@ -8,7 +8,7 @@ public sealed class WheelLayout
     public const float HubRadius = 114;
 
     const float RimSize = 740;
-    const float LampRadius = 345;
+    public const float LampRadius = 345;
     const int LitLamps = 12;
     const double CentreAnimationSeconds = 2.5;
 
