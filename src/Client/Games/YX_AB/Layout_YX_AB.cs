@@ -18,7 +18,7 @@ static class Layout_YX_AB
         AddWelcomeCard(table.Play.AddPanel(art, Side, "board"), art, template);
         var panel = table.Play.AddChild("Wheel panel", Area.Screen);
 
-        var game = table.Root.Add(new GameYX_AB
+        table.Root.Add(new GameYX_AB
         {
             table = table.Parts,
             audio = new AudioManager_YX_AB { clips = table.Clips },
@@ -31,7 +31,9 @@ static class Layout_YX_AB
             scoreCard = table.AddScoreCard(slots => new ScoreCard_YX_AB(slots, [.. slots.Select(AddScoreTexts)])),
             infoPanel = InfoLayout_YX_AB.Add(table.Root, art, template),
         });
-        return game.Node;
+        table.AddTool("button-dark", "icon-sound-on").Node
+            .Add(new MuteButton_YX_AB(art.Sprite("icon-sound-on"), art.Sprite("icon-sound-off")));
+        return table.Root;
 
         ScoreCard_YX_AB.Texts AddScoreTexts(ScoreSlot slot) => new(
             AddDigit(slot.Result, y: 11, template.BaharColor),

@@ -5,6 +5,9 @@ public abstract class ChipSelector(ChipRow row) : GamePart<Game>
 {
     const float SelectedScale = 1.1f;
 
+    /// <summary>Without a halo the other chips stand back, since a tenth more in size is easily missed.</summary>
+    const float UnselectedAlpha = 0.7f;
+
     public IReadOnlyList<ChipButton> betChips => row.Chips;
     public Node chipHighlight => row.Highlight;
     public bool showHighlight => row.ShowHighlight;
@@ -23,13 +26,13 @@ public abstract class ChipSelector(ChipRow row) : GamePart<Game>
         game.removeMode = false;
         chipHighlight.Position = chip.Node.Position;
         chipHighlight.Shown = showHighlight && (ShowsHighlightAgain || chipHighlight.Shown);
-        chip.Node.Scale = showHighlight ? 1 : SelectedScale;
+        (chip.Node.Scale, chip.Node.Alpha) = (showHighlight ? 1 : SelectedScale, 1);
     }
 
     public void ResetChips()
     {
         foreach (var chip in betChips)
-            (chip.isSelected, chip.Node.Scale) = (false, 1);
+            (chip.isSelected, chip.Node.Scale, chip.Node.Alpha) = (false, 1, showHighlight ? 1 : UnselectedAlpha);
     }
 
     protected override void OnCreated() => chipHighlight.Shown = showHighlight;

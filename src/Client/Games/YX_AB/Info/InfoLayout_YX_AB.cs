@@ -46,7 +46,10 @@ static class InfoLayout_YX_AB
         ],
         PaySlip = new(
             Sample,
-            [("A7", 50, PayTable.Andar), ("A3", 50, 0), ("B3", 20, PayTable.Bahar), ("73", 10, 0), (Sample, 10, PayTable.YX_ABDouble)],
+            [
+                ("A7", 50, PayTable.Andar), ("A3", 50, 0), ("B3", 20, PayTable.Bahar),
+                ("73", 10, 0), (Sample, 10, PayTable.YX_ABDouble),
+            ],
             cells => new PaySlipItem_YX_AB(cells)),
     };
 

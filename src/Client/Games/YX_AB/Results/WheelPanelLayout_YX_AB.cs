@@ -39,12 +39,12 @@ sealed class WheelPanelLayout_YX_AB(TableLayout table, Template_YX_AB template)
 
     /// <summary>Flames that leap out from behind the hub.</summary>
     ParticleEffect AddFire(Node wheel) =>
-        wheel.AddChild("Fire", Area.Square(560)).Add(new ParticleEffect(new(Art.Sprite("flame"), new(64, 88), Count: 110)
+        wheel.AddChild("Fire", Area.Square(620)).Add(new ParticleEffect(new(Art.Sprite("flame"), new(64, 88), Count: 170)
         {
-            Source = Area.Square(130),
+            Source = Area.Square(190),
             EmitSeconds = 2.2f,
             LifeSeconds = 0.8f,
-            Spread = new(170, 170),
+            Spread = new(190, 170),
             Gravity = -110,
         }));
 
