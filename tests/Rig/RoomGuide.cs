@@ -8,6 +8,7 @@ public sealed record RoomGuide(string Room, string FirstSeat, string SecondSeat,
     public static IReadOnlyList<RoomGuide> All { get; } =
     [
         new("QZ1", "7", "3", "307", "120", PayTable.QZSingle) { BoardOpener = "Open SINGLE" },
+        new("KVN1", "7", "3", "7", "0", PayTable.KVN),
         new("QZ2", "07", "33", "307", "120", PayTable.QZDouble) { BoardOpener = "Open DOUBLE" },
         new("WK1", "21", "03", "21", "12", PayTable.WK),
         new("HN1", "32", "10", "32", "23", PayTable.HN),

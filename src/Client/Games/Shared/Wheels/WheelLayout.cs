@@ -24,6 +24,9 @@ public sealed class WheelLayout
 
     public Node Node { get; }
 
+    /// <summary>There once <see cref="AddHub"/> has finished the wheel.</summary>
+    public Image Rim { get; private set; } = null!;
+
     Package Art => table.Art;
 
     /// <summary>Draws a value as a big digit.</summary>
@@ -79,7 +82,7 @@ public sealed class WheelLayout
 
     void AddRim()
     {
-        Node.AddImage(Art.Sprite("wheel-rim"), Area.Square(RimSize));
+        Rim = Node.AddImage(Art.Sprite("wheel-rim"), Area.Square(RimSize));
         for (var lamp = 0; lamp < LitLamps; lamp++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * (lamp + 0.5f) / LitLamps);
