@@ -20,7 +20,8 @@ static class BoardLayout_KVN
             foreach (var (index, seat) in seats.Index())
                 AddSeat(board, table.Art, template, seat, row.Column(index, seats.Count, SeatGap));
 
-            var button = table.Parts.Buttons[type] = board.AddTextButton(table.Art, face, new(0, side * 306, RowsWidth, 76), $"{type}", size: 40);
+            var bar = new Area(0, side * 306, RowsWidth, 76);
+            var button = table.Parts.Buttons[type] = board.AddTextButton(table.Art, face, bar, $"{type}", size: 40);
             foreach (var x in new[] { -120, 120 })
                 button.Node.AddImage(table.Art.Sprite(side > 0 ? "icon-down" : "icon-up"), new(x, 0, 40, 40));
         }

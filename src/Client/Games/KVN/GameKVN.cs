@@ -19,7 +19,7 @@ public sealed class GameKVN : ServerClosedGame
 
     protected override string TimerText => $"{base.TimerText}\nSecs";
 
-    /// <summary>Earlier hides are not cancelled, so a message that follows another closely goes with the first one's.</summary>
+    /// <summary>Earlier hides are not cancelled, so a message that follows another closely is hidden early.</summary>
     public override void UpdateStatusMsg(string msg)
     {
         if (msg.Length == 0)

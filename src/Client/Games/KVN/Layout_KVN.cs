@@ -8,8 +8,9 @@ static class Layout_KVN
         var wheel = AddWheel(table, template);
         BoardLayout_KVN.Add(table, template);
         table.AddActions([ButtonType.REMOVE], [ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
-        table.Parts.timerTxt.Node.Size = new(104, 100);
+        table.Parts.timerTxt.Node.Size = new(96, 88);
         var muteButton = table.AddTool("button-dark", template.mute);
+        var info = InfoContent_KVN.Create(art, template);
 
         table.Root.Add(new GameKVN
         {
@@ -29,7 +30,7 @@ static class Layout_KVN
             muteIcon = muteButton.Node.Children[0].Get<Image>()!,
             mute = art.Sprite(template.mute),
             unmute = art.Sprite(template.unmute),
-            infoPanel = InfoLayout.AddInfoPanel(table.Root, art, InfoContent_KVN.Create(art, template), parts => new InfoPanel_KVN(parts)),
+            infoPanel = InfoLayout.AddInfoPanel(table.Root, art, info, parts => new InfoPanel_KVN(parts)),
         });
         return table.Root;
     }
@@ -39,7 +40,8 @@ static class Layout_KVN
     static WheelController_KVN AddWheel(TableLayout table, Template_KVN template)
     {
         var (art, wheel) = (table.Art, new WheelLayout(table, table.Play));
-        var ring = wheel.AddRing(new Wheel_KVN { table = template.outerWheel }, WheelLayout.OuterRadius, WheelLayout.HubRadius, (cell, value) =>
+        var ring = new Wheel_KVN { table = template.outerWheel };
+        wheel.AddRing(ring, WheelLayout.OuterRadius, WheelLayout.HubRadius, (cell, value) =>
         {
             cell.AddText(Digits(112), new(0, 28, 140, 140), $"{value}");
             cell.AddImage(art.Sprite("sparkle"), new(0, -62, 44, 44));
