@@ -42,7 +42,7 @@ public sealed class EveryGameTests : IAsyncLifetime
             display.Press("Tab");
             display.Type(App.Password);
             display.Press("Return");
-            foreach (var room in ServerOptions.AllRooms.Where(r => GameCatalog.All.Any(g => g.Room == r)))
+            foreach (var room in ServerOptions.AllRooms)
             {
                 Enter(room);
                 PlayAndLeave(room);

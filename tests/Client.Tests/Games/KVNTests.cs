@@ -88,17 +88,18 @@ public class KVNTests
     {
         using var table = Table.Join("KVN1");
         var game = (GameKVN)table.Game;
+        var icon = game.muteGameBtn.Node.Children[0].Get<Image>()!;
         table.Click(game.muteGameBtn);
         var heardBefore = table.Heard.Count;
 
         table.Bet(10, "4");
         table.PlayRound("4");
         Assert.Equal(["wheel-spin"], table.Heard.Skip(heardBefore));
-        Assert.Same(game.unmute, game.muteIcon.Sprite);
+        Assert.Equal("icon-sound-off", icon.Sprite!.Name);
 
         table.Click(game.muteGameBtn);
         table.PickChip(5);
-        Assert.Equal(("chip", game.mute), (table.Heard[^1], game.muteIcon.Sprite));
+        Assert.Equal(("chip", "icon-sound-on"), (table.Heard[^1], icon.Sprite.Name));
     }
 
     [Fact]

@@ -8,12 +8,7 @@ public sealed class GameKVN : ServerClosedGame
     public required Windialog_KVN winDialog { get; init; }
     public required Node instructionPanel { get; init; }
     public required Button exitBtn { get; init; }
-    public required Button muteGameBtn { get; init; }
-    public required Image muteIcon { get; init; }
-
-    /// <summary>What the mute button shows while a press would mute, and while it would unmute.</summary>
-    public required Sprite mute { get; init; }
-    public required Sprite unmute { get; init; }
+    public required MuteButton muteGameBtn { get; init; }
 
     public override string gameIDMark => "KV";
 
@@ -43,7 +38,6 @@ public sealed class GameKVN : ServerClosedGame
         OnPress(ButtonType.EVEN, () => SendBetArrayRequest(Constants_KVN.EvenSeats, group: null, OnError), Music.BUTTON);
         OnPress(ButtonType.ODD, () => SendBetArrayRequest(Constants_KVN.OddSeats, group: null, OnError), Music.BUTTON);
         exitBtn.Clicked += OnExitBtnClick;
-        muteGameBtn.Clicked += mutegame;
     }
 
     protected override void OnRemoveBtnClick()
@@ -79,12 +73,5 @@ public sealed class GameKVN : ServerClosedGame
     {
         PlayMusic(Music.BUTTON);
         UI.CloseGame();
-    }
-
-    void mutegame()
-    {
-        var wasMuted = audio.effectsAudioSource.Muted;
-        audio.Mute(on: wasMuted);
-        muteIcon.Sprite = wasMuted ? mute : unmute;
     }
 }

@@ -9,7 +9,6 @@ static class Layout_KVN
         BoardLayout_KVN.Add(table, template);
         table.AddActions([ButtonType.REMOVE], [ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
         table.Parts.timerTxt.Node.Size = new(96, 88);
-        var muteButton = table.AddTool("button-dark", template.mute);
         var info = InfoContent_KVN.Create(art, template);
 
         table.Root.Add(new GameKVN
@@ -26,10 +25,7 @@ static class Layout_KVN
             winDialog = AddWinDialog(table),
             instructionPanel = table.Parts.statusMsgTxt.Node.Parent!,
             exitBtn = table.AddExitButton(),
-            muteGameBtn = muteButton,
-            muteIcon = muteButton.Node.Children[0].Get<Image>()!,
-            mute = art.Sprite(template.mute),
-            unmute = art.Sprite(template.unmute),
+            muteGameBtn = table.AddMuteButton(template.mute, template.unmute),
             infoPanel = InfoLayout.AddInfoPanel(table.Root, art, info, parts => new InfoPanel_KVN(parts)),
         });
         return table.Root;

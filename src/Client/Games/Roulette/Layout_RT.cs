@@ -6,7 +6,7 @@ static class Layout_RT
     {
         var (table, template) = (new TableLayout(art), art.Template<Template_RT>());
         template.Check();
-        table.AddActions([ButtonType.CLEAR], [ButtonType.REPEAT], [ButtonType.DOUBLE]);
+        table.AddActions([ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
         table.Block(TableLayout.BoardArea);
         AddClock(table);
 
@@ -48,11 +48,11 @@ static class Layout_RT
         return well.AddText(Palette.Light(30), new(0, -16, 408, 44));
     }
 
-    static MuteButton AddMuteButton(TableLayout table)
+    static MuteButton_RT AddMuteButton(TableLayout table)
     {
         var (art, place) = (table.Art, TableLayout.RightOfStatus with { X = 670, Width = 200, Height = 48 });
         var button = table.Play.AddButton("Sound", art.Sprite("button-dark"), place).Node;
-        return button.Add(new MuteButton(
+        return button.Add(new MuteButton_RT(
             button.AddText(Palette.Light(22), new(20, 0, 124, 30)),
             button.AddImage(null, new(-64, 0, 30, 30)),
             art.Sprite("icon-sound-on"),

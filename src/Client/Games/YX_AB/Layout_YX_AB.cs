@@ -31,8 +31,7 @@ static class Layout_YX_AB
             scoreCard = table.AddScoreCard(slots => new ScoreCard_YX_AB(slots, [.. slots.Select(AddScoreTexts)])),
             infoPanel = InfoLayout_YX_AB.Add(table.Root, art, template),
         });
-        table.AddTool("button-dark", "icon-sound-on").Node
-            .Add(new MuteButton_YX_AB(art.Sprite("icon-sound-on"), art.Sprite("icon-sound-off")));
+        table.AddMuteButton();
         return table.Root;
 
         ScoreCard_YX_AB.Texts AddScoreTexts(ScoreSlot slot) => new(

@@ -64,7 +64,7 @@ public sealed class CardLayout
     /// <returns>The text for the app's version.</returns>
     public Text AddTimerClosedControls()
     {
-        Table.AddActions([ButtonType.CLEAR], [ButtonType.REPEAT], [ButtonType.DOUBLE]);
+        Table.AddActions([ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
         Table.Block(TableLayout.BoardArea);
         Table.Block(TableLayout.ActionBar);
         return Table.Play.AddText(Palette.Prose(22, Align.Right), TableLayout.RightOfStatus);

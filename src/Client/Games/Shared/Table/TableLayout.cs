@@ -112,6 +112,12 @@ public sealed class TableLayout
 
     public Button AddExitButton() => AddTool("button-red", "icon-exit");
 
+    public MuteButton AddMuteButton(string soundOn = "icon-sound-on", string soundOff = "icon-sound-off")
+    {
+        var button = AddTool("button-dark", soundOn).Node;
+        return button.Add(new MuteButton(button.Children[0].Get<Image>()!, Art.Sprite(soundOn), Art.Sprite(soundOff)));
+    }
+
     public T AddChips<T>(Func<int, ChipButton> createChip, Func<ChipRow, T> createSelector) where T : Component
     {
         var row = bars.AddChild("Chips", new(8, -472, 730, ChipSize));
