@@ -34,7 +34,8 @@ public sealed class EveryGameTests : IAsyncLifetime
     public void A_player_signs_in_and_wins_a_round_in_every_room()
     {
         using var app = display.Open(
-            "Quorvia", "--data-dir", data.Path, "--server-host", server.Host, "--server-port", $"{server.Port}", "--web-host", server.WebUrl);
+            "Quorvia", "--data-dir", data.Path,
+            "--server-host", server.Host, "--server-port", $"{server.Port}", "--web-host", server.WebUrl);
         try
         {
             app.WaitForLine("Enable login True");

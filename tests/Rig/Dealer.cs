@@ -40,7 +40,8 @@ public sealed class Dealer(Table table)
         table.Settle();
     }
 
-    public void SendMoney(string cmd, int balance, int inplay) => Send(cmd, new TypedObject().PutInt("balance", balance).PutInt("inplay", inplay));
+    public void SendMoney(string cmd, int balance, int inplay) =>
+        Send(cmd, new TypedObject().PutInt("balance", balance).PutInt("inplay", inplay));
 
     public void SendPoints(string cmd, int points) => Send(cmd, new TypedObject().PutInt(cmd, points));
 
@@ -52,7 +53,8 @@ public sealed class Dealer(Table table)
         .PutInt("gid", 1)
         .PutArray("lucky_nos", [new TypedObject().PutText("lucky_no", result).PutInt("bonus", multiplier).PutText("time", "02:30 PM")]));
 
-    public void SendReset(int seconds, int round = 12345) => Send("reset", new TypedObject().PutInt("spin_no", round).PutInt("sec", seconds));
+    public void SendReset(int seconds, int round = 12345) =>
+        Send("reset", new TypedObject().PutInt("spin_no", round).PutInt("sec", seconds));
 
     public void SendSnapshot()
     {

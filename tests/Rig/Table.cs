@@ -24,9 +24,11 @@ public sealed class Table : App
     /// <summary>Betting is open and nothing covers the board.</summary>
     public bool IsOpen => Game.gameState == GameState.COUNTDOWN && !Game.table.buttonBlocker.Shown && !Game.Book.WasSent;
 
-    public static Table Join(string room, int balance = 10_000, InputType input = InputType.MOUSE, ServerOptions? server = null, int seed = 1)
+    public static Table Join(
+        string room, int balance = 10_000, InputType input = InputType.MOUSE, ServerOptions? server = null, int seed = 1)
     {
-        var table = new Table(room, (server ?? new() { RoundSeconds = 40 }) with { Balance = balance }, new() { InputType = input }, seed);
+        var table = new Table(
+            room, (server ?? new() { RoundSeconds = 40 }) with { Balance = balance }, new() { InputType = input }, seed);
         table.SignIn();
         table.Enter(room);
         table.OpenBoard();

@@ -75,7 +75,8 @@ public static class InfoLayout
         return (row, row.AddCells(area with { X = 0, Y = 0 }, columns, Palette.Dark(size) with { Wraps = true }));
     }
 
-    static RowList<TRow> AddList<TRow>(Node page, Package art, Area area, IReadOnlyList<string> headings, float size, Func<Text[], TRow> create)
+    static RowList<TRow> AddList<TRow>(
+        Node page, Package art, Area area, IReadOnlyList<string> headings, float size, Func<Text[], TRow> create)
         where TRow : Component
     {
         var sheet = page.AddSheet(art, area, headings);

@@ -46,7 +46,8 @@ static class InfoPages
         foreach (var (index, point) in points.Index())
         {
             var y = column.Top - 76 - pitch * (index + 0.5f);
-            page.AddBox(Palette.Gold, new(column.Left + 26, y, 44, 44), radius: 22).Node.AddText(Palette.Dark(26), Area.Square(40), $"{index + 1}");
+            page.AddBox(Palette.Gold, new(column.Left + 26, y, 44, 44), radius: 22)
+                .Node.AddText(Palette.Dark(26), Area.Square(40), $"{index + 1}");
             page.AddText(Palette.Prose(26, Align.Left), new(column.X + 34, y, column.Width - 68, pitch - 6), point);
         }
     }

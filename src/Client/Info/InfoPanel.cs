@@ -112,8 +112,12 @@ public abstract class InfoPanel(InfoPanelParts parts) : ShellComponent
         });
     }
 
-    HttpRequest Get(string path, params (string Key, string Value)[] query) => Host.Get($"{Controller.baseURL}{path}?"
-        + string.Join('&', query.Prepend((Key: "username", Value: Controller.userName)).Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}")));
+    HttpRequest Get(string path, params (string Key, string Value)[] query)
+    {
+        var pairs = query.Prepend((Key: "username", Value: Controller.userName))
+            .Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
+        return Host.Get($"{Controller.baseURL}{path}?{string.Join('&', pairs)}");
+    }
 
     /// <summary>A failed load leaves the rows and the overlay as they are, until a later one succeeds.</summary>
     void Digest(HttpRequest request, Action<JsonElement> read)

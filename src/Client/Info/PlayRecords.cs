@@ -38,7 +38,8 @@ static class PlayRecords
 
     public static int Int(this JsonElement holder, string key) => holder.GetProperty(key).GetInt32();
 
-    static string Text(this JsonElement holder, string key) => holder.GetProperty(key).GetString() ?? throw new JsonException($"{key} is null.");
+    static string Text(this JsonElement holder, string key) =>
+        holder.GetProperty(key).GetString() ?? throw new JsonException($"{key} is null.");
 
     static double Prize(this JsonElement bet) => bet.GetProperty("prize").GetDouble();
 }

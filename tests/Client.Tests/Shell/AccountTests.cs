@@ -107,7 +107,8 @@ public sealed class AccountTests : IDisposable
     [InlineData(App.Password, NewPassword, "Brand-new", Constants.PASSWORD_CHANGED_CONF_INVALID)]
     [InlineData("mistaken", NewPassword, NewPassword, Constants.PASSWORD_CHANGED_INVALID)]
     [InlineData(App.Password, NewPassword, NewPassword, Constants.PASSWORD_CHANGED_MSG)]
-    public void The_password_changes_and_its_dialog_closes_only_when_all_is_right(string current, string wanted, string again, string alert)
+    public void The_password_changes_and_its_dialog_closes_only_when_all_is_right(
+        string current, string wanted, string again, string alert)
     {
         var changes = alert == Constants.PASSWORD_CHANGED_MSG;
         app.SignIn();

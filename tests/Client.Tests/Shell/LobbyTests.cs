@@ -24,7 +24,8 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(["QZ1", "AB1"], Icons());
         Assert.Equal(("Welcome, ANN", "1500.00"), (app.UI.header.usernameTxt.Value, app.UI.header.balChipTxt.Value));
 
-        IEnumerable<string> Icons() => app.Stage.Root.FindAll<GameIcon>().Where(icon => icon.Node.IsVisible).Select(icon => icon.Node.Name);
+        IEnumerable<string> Icons() =>
+            app.Stage.Root.FindAll<GameIcon>().Where(icon => icon.Node.IsVisible).Select(icon => icon.Node.Name);
     }
 
     [Theory]

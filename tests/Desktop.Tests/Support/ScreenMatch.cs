@@ -5,7 +5,7 @@ namespace Quorvia.Desktop.Tests;
 /// <summary>Reads the real window by comparing it with a headless app that was brought to the same point.</summary>
 static class ScreenMatch
 {
-    /// <summary>OpenGL and the software canvas smooth edges a little differently, but far less than one digit differs from another.</summary>
+    /// <summary>Two ways of drawing smooth edges differently, but the most alike digits still differ in some 30 pixels.</summary>
     const int ClearDifference = 128;
     const int MostStrayPixels = 3;
 

@@ -19,5 +19,6 @@ public static class Palette
 
     public static TextStyle Dark(float size, Align align = Align.Centre) => new(size, Ink, align);
 
-    public static TextStyle Prose(float size, Align align = Align.Centre) => new(size, Ivory, align) { Weight = Weight.Medium, Wraps = true };
+    public static TextStyle Prose(float size, Align align = Align.Centre) =>
+        new(size, Ivory, align) { Weight = Weight.Medium, Wraps = true };
 }

@@ -74,7 +74,8 @@ public static class Widgets
     }
 
     /// <summary>Gives a node an animation that plays each time it is shown.</summary>
-    public static Animator Playing(this Node node, Animation animation) => node.Add(new Animator(animation) { PlaysWhenShown = animation.Name });
+    public static Animator Playing(this Node node, Animation animation) =>
+        node.Add(new Animator(animation) { PlaysWhenShown = animation.Name });
 
     /// <summary>Makes a node spring up to its size each time it is shown.</summary>
     public static Node PoppingIn(this Node node) =>

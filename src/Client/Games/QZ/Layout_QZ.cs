@@ -20,7 +20,8 @@ static class Layout_QZ
             tripleTabManager = board.AddTriples(trays.Trays[2].Section),
             wheelController = AddWheel(table, template),
             betChipsController = table.AddChips(value => new BetChip_QZ(value), row => new BetChipController_QZ(row)),
-            scoreCard = table.AddScoreCard(slots => new ScoreCard_QZ(slots, [.. slots.Select(slot => AddDigits(slot.Result, template, gap: 3))])),
+            scoreCard = table.AddScoreCard(
+                slots => new ScoreCard_QZ(slots, [.. slots.Select(slot => AddDigits(slot.Result, template, gap: 3))])),
             winDialog = AddWinDialog(table),
             statusBlinker = AddBlinker(table.Parts.statusMsgTxt.Node),
             infoPanel = InfoLayout.AddInfoPanel(table.Root, art, InfoContent_QZ.Create(template), parts => new InfoPanel_QZ(parts)),

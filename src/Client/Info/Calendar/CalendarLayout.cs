@@ -36,7 +36,8 @@ static class CalendarLayout
         AddArrow(182, "icon-double-right", picker.YearNext);
         return picker;
 
-        void AddArrow(float x, string icon, Action move) => popup.AddIconButton(art, "button-blue", new(x, 182, 56, 56), icon).Clicked += move;
+        void AddArrow(float x, string icon, Action move) =>
+            popup.AddIconButton(art, "button-blue", new(x, 182, 56, 56), icon).Clicked += move;
     }
 
     static CalendarDateItem AddDay(Node popup, Package art, int index)

@@ -11,7 +11,8 @@ public abstract class HistoryItem(Text[] cells) : Component
     protected Text FifthColumn => cells[4];
 
     public virtual void UpdateHistory(int sNo, GameHistory entry) =>
-        (sNoTxt.Value, gameIDTxt.Value, playTxt.Value, winTxt.Value) = ($"{sNo}", entry.gameId, $"{entry.playedChips}", $"{entry.winChips}");
+        (sNoTxt.Value, gameIDTxt.Value, playTxt.Value, winTxt.Value) = (
+            $"{sNo}", entry.gameId, $"{entry.playedChips}", $"{entry.winChips}");
 }
 
 /// <summary>A history row that ends with the chips played less the chips won.</summary>

@@ -68,7 +68,8 @@ static class AccountLayout
         return form;
     }
 
-    static Text AddErrorText(Node form, float y) => form.AddText(Palette.Prose(26) with { Color = Palette.Warning }, new(0, y, RowWidth, 64));
+    static Text AddErrorText(Node form, float y) =>
+        form.AddText(Palette.Prose(26) with { Color = Palette.Warning }, new(0, y, RowWidth, 64));
 
     static Toggle AddToggle(Node form, Package art, Area area, string caption)
     {

@@ -18,10 +18,13 @@ static class LobbyLayout
         return bar.Add(new Header
         {
             usernameTxt = bar.AddText(Palette.Light(26, Align.Left), new(-610, 0, 540, HeaderHeight)),
-            amuseTxt = bar.AddText(Palette.Light(22) with { Weight = Weight.Medium }, Area.Centred(520, HeaderHeight), "FOR AMUSEMENT ONLY"),
-            balLabelTxt = bar.AddText(Palette.Light(22, Align.Right) with { Weight = Weight.Medium }, new(460, 0, 160, HeaderHeight), "POINTS"),
+            amuseTxt = bar.AddText(
+                Palette.Light(22) with { Weight = Weight.Medium }, Area.Centred(520, HeaderHeight), "FOR AMUSEMENT ONLY"),
+            balLabelTxt = bar.AddText(
+                Palette.Light(22, Align.Right) with { Weight = Weight.Medium }, new(460, 0, 160, HeaderHeight), "POINTS"),
             balChipTxt = bar.AddWell(art, new(668, 1, 230, 46))
-                .AddText(Palette.Light(28) with { Shadow = SKColors.White.WithAlpha(168), Weight = Weight.Medium }, Area.Centred(206, 46)),
+                .AddText(
+                    Palette.Light(28) with { Shadow = SKColors.White.WithAlpha(168), Weight = Weight.Medium }, Area.Centred(206, 46)),
             keyBtn = bar.AddIconButton(art, "button-blue", CloseControl with { X = 839, Y = 0 }, "icon-key"),
             closeBtn = bar.AddIconButton(art, "button-red", CloseControl with { Y = 0 }, "icon-close"),
         });
@@ -36,7 +39,8 @@ static class LobbyLayout
         var groups = art.Template<Template>().tabs;
         var tabBar = new Area(0, -362, 1200, 104);
         GameTab[] tabs = [.. groups.Select((group, i) => AddTab(panel, art, group, tabBar.Column(i, groups.Length, gap: 30)))];
-        GameBtnHolder[] holders = [.. groups.Select(group => new GameBtnHolder([.. group.games.Select(game => AddIcon(row.Content, art, game))]))];
+        GameBtnHolder[] holders =
+            [.. groups.Select(group => new GameBtnHolder([.. group.games.Select(game => AddIcon(row.Content, art, game))]))];
         return panel.Add(new LobbyController(tabs, holders, row));
     }
 
@@ -62,7 +66,8 @@ static class LobbyLayout
         {
             reached += groups[index].Count;
             tab.Node.Get<Button>()!.Interactable = groups[index].Count > 0;
-            tab.sliderIndexStart = index == 0 ? 0 : Math.Clamp((reached * TilePitch + 2 * RowMargin - Area.Screen.Width) / travel, 0.001f, 1);
+            tab.sliderIndexStart = index == 0 ? 0 : Math.Clamp(
+                (reached * TilePitch + 2 * RowMargin - Area.Screen.Width) / travel, 0.001f, 1);
             tab.sliderIndexEnd = float.PositiveInfinity;
             if (index > 0)
                 tabs[index - 1].sliderIndexEnd = tab.sliderIndexStart;

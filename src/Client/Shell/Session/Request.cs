@@ -6,5 +6,6 @@ public static class Request
     public static TypedObject WithCommand(this TypedObject request, string cmd) => request.PutShortString("cmd", cmd);
 
     /// <summary>Sends a request whose object holds nothing but its own name.</summary>
-    public static void SendCommand(this ServerConnect server, string cmd) => server.SendExtensionRequest(cmd, new TypedObject().WithCommand(cmd));
+    public static void SendCommand(this ServerConnect server, string cmd) =>
+        server.SendExtensionRequest(cmd, new TypedObject().WithCommand(cmd));
 }

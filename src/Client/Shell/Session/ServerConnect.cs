@@ -95,7 +95,8 @@ public sealed class ServerConnect(ClientSettings settings, IConnector connector)
         client.Disconnect();
     }
 
-    public void SendLoginRequest(string username, string password) => client?.Login(username, password, client.CurrentZone, new TypedObject()
+    public void SendLoginRequest(string username, string password) =>
+        client?.Login(username, password, client.CurrentZone, new TypedObject()
         .PutText("room_name", "QZ1")
         .PutText("game_version", Host.App.Version)
         .PutText("mac_address", Host.App.DeviceId)
@@ -113,7 +114,8 @@ public sealed class ServerConnect(ClientSettings settings, IConnector connector)
     }
 
     /// <summary>Sends to the room that was joined last. Replies come back as extension responses.</summary>
-    public void SendExtensionRequest(string cmd, TypedObject requestData) => client?.SendExtension(cmd, requestData, client.LastJoinedRoom);
+    public void SendExtensionRequest(string cmd, TypedObject requestData) =>
+        client?.SendExtension(cmd, requestData, client.LastJoinedRoom);
 
     public void OnFixedStep() => client?.ProcessEvents();
 

@@ -17,7 +17,8 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     public void AddSingles(Node tray)
     {
         tray.AddText(Palette.Title(48), new(0, 280, 800, 60), "SINGLE");
-        tray.AddText(Palette.Prose(30), new(0, -270, 860, 80), $"Pick the inner ring's digit. A winning chip returns {PayTable.QZSingle}×.");
+        tray.AddText(
+            Palette.Prose(30), new(0, -270, 860, 80), $"Pick the inner ring's digit. A winning chip returns {PayTable.QZSingle}×.");
         var (green, red) = (Look(red: false, 96, 72), Look(red: true, 96, 72));
         for (var digit = 0; digit < NumberGrid.Side; digit++)
         {
@@ -65,8 +66,11 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     void AddSeats(Node parent, NumberGridLayout grid, string prefix)
     {
         var (green, red) = (Look(red: false, 30, 20), Look(red: true, 30, 20));
-        grid.ForEachSeat((row, column, area) => AddSeat(
-            parent, NumberGrid.Seat(row, column, prefix), NumberGrid.IsRed(row, column) ? red : green, area, new(0, -9, area.Width - 5, 36), 27));
+        grid.ForEachSeat((row, column, area) =>
+        {
+            var look = NumberGrid.IsRed(row, column) ? red : green;
+            AddSeat(parent, NumberGrid.Seat(row, column, prefix), look, area, new(0, -9, area.Width - 5, 36), amountSize: 27);
+        });
     }
 
     void AddGroupsAndRandoms(Node tray, NumberGridLayout grid, int section)
@@ -74,7 +78,8 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
         grid.AddGroupButtons(tray, Art, (isRow, digit) => new GroupBtn_QZ(section, isRow, digit));
         tray.AddText(Palette.Caption(20), RandomColumn with { Y = 330, Height = 26 }, "LUCKY");
         foreach (var (index, count) in template.totalButtons.Index())
-            table.AddRandomButton(tray, RandomColumn.Row(index, template.totalButtons.Length, gap: 6), count).Node.Add(new RandomButton_QZ(section, count));
+            table.AddRandomButton(tray, RandomColumn.Row(index, template.totalButtons.Length, gap: 6), count)
+                .Node.Add(new RandomButton_QZ(section, count));
     }
 
     SeatLook Look(bool red, float plainSize, float stakedSize) => new(

@@ -9,6 +9,7 @@ public sealed class Windialog_QZ : WinDialog
     public override void SetWinData(int winChips, TotalWinAmount totalWin)
     {
         base.SetWinData(winChips, totalWin);
-        (winSingleTxt.Value, winDoubleTxt.Value, winTripleTxt.Value) = ($"{totalWin.singleWin}", $"{totalWin.doubleWin}", $"{totalWin.tripleWin}");
+        (winSingleTxt.Value, winDoubleTxt.Value, winTripleTxt.Value) = (
+            $"{totalWin.singleWin}", $"{totalWin.doubleWin}", $"{totalWin.tripleWin}");
     }
 }

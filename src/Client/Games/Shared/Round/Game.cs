@@ -145,7 +145,8 @@ public abstract class Game : BettingTable, GameCentre
 
     protected virtual string TimerText => TimerFormat == TimeFormat.SEC ? $"{gameTime:00}" : $"{gameTime / 60:00}:{gameTime % 60:00}";
 
-    protected void UpdateRoomID(string roomID) => table.roomIDTxt.Value = roomID.Insert(roomID.Length > 1 ? roomID.Length / 2 : roomID.Length, gameIDMark);
+    protected void UpdateRoomID(string roomID) =>
+        table.roomIDTxt.Value = roomID.Insert(roomID.Length > 1 ? roomID.Length / 2 : roomID.Length, gameIDMark);
 
     /// <summary>The figures of a snapshot. The amount in play is the server's: its stakes are not on the board.</summary>
     protected void ShowSnapshot(Snapshot snapshot)

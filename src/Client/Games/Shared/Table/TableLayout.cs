@@ -108,7 +108,8 @@ public sealed class TableLayout
     }
 
     /// <summary>Adds a small button to the top right corner, to the left of those that are there.</summary>
-    public Button AddTool(string face, string icon) => tools.AddIconButton(Art, face, new(906 - ToolPitch * tools.Children.Count, 436, 82, 76), icon);
+    public Button AddTool(string face, string icon) =>
+        tools.AddIconButton(Art, face, new(906 - ToolPitch * tools.Children.Count, 436, 82, 76), icon);
 
     public Button AddExitButton() => AddTool("button-red", "icon-exit");
 
@@ -126,7 +127,8 @@ public sealed class TableLayout
         {
             var place = Area.Centred(row.Size.X, ChipSize).Column(index, Template.chips.Length);
             var size = Math.Min(ChipSize, place.Width);
-            var node = row.AddButton($"Chip {chip.chipValue}", Art.Sprite(chip.sprite), place with { Width = size, Height = size }, slice: 0).Node;
+            var node = row.AddButton(
+                $"Chip {chip.chipValue}", Art.Sprite(chip.sprite), place with { Width = size, Height = size }, slice: 0).Node;
             node.AddText(Palette.Dark(32) with { Weight = Weight.Black }, Area.Square(size * 0.56f), $"{chip.chipValue}");
             return node.Add(createChip(chip.chipValue));
         })];
@@ -141,7 +143,8 @@ public sealed class TableLayout
             var area = ResultStrip.Column(index, ScoreSlots, gap: 6);
             var slot = strip.AddImage(Art.Sprite("well"), area, Widgets.WellSlice);
             if (index == 0)
-                slot.Node.AddChild("Latest", area with { X = 0, Y = 0 }).Add(new Box(default) { Radius = 12, EdgeColor = Palette.Gold, EdgeWidth = 4 });
+                slot.Node.AddChild("Latest", area with { X = 0, Y = 0 })
+                    .Add(new Box(default) { Radius = 12, EdgeColor = Palette.Gold, EdgeWidth = 4 });
 
             return new ScoreSlot(
                 slot,
