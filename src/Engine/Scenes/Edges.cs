@@ -4,6 +4,4 @@ namespace Quorvia.Engine;
 public readonly record struct Edges(float Left, float Bottom, float Right, float Top)
 {
     public static Edges None => default;
-
-    public static Edges Inset(float x, float y) => new(x, y, -x, -y);
 }
