@@ -6,6 +6,12 @@ public sealed class Wiretap(IConnector connector) : IConnector
     public List<byte[]> Sent { get; } = [];
     public List<byte[]> Received { get; } = [];
 
+    /// <summary>Raised as a frame leaves the client.</summary>
+    public event Action<byte[]>? Sending;
+
+    /// <summary>Raised when the client has dealt with every earlier frame and is about to deal with this one.</summary>
+    public event Action<byte[]>? Receiving;
+
     /// <summary>The objects of the extension requests of one name.</summary>
     public List<TypedObject> Requests(string cmd) => [.. Extensions(Sent).Where(sent => sent.Cmd == cmd).Select(sent => sent.Values)];
 
@@ -24,6 +30,7 @@ public sealed class Wiretap(IConnector connector) : IConnector
         public void Send(byte[] frame)
         {
             tap.Sent.Add(frame);
+            tap.Sending?.Invoke(frame);
             link.Send(frame);
         }
 
@@ -31,7 +38,10 @@ public sealed class Wiretap(IConnector connector) : IConnector
         {
             var polled = link.TryPoll(out linkEvent);
             if (polled && linkEvent.Kind == LinkEventKind.Frame)
+            {
                 tap.Received.Add(linkEvent.Frame.ToArray());
+                tap.Receiving?.Invoke(tap.Received[^1]);
+            }
             return polled;
         }
 

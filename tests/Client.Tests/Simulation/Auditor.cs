@@ -1,0 +1,168 @@
+namespace Quorvia.Client.Tests.Simulation;
+
+/// <summary>Keeps accounts of its own from the wire alone, and holds the screen and the server's ledger against them.</summary>
+/// <remarks>
+/// The player's <b>worth</b> is the balance plus the chips on the board that no request has taken. Nothing that the player
+/// does may change it, but for sending a bet. The accounts run from a game's snapshot until that game leaves the screen.
+/// A failed check inside the client's frame is logged by the client, and comes out at the check after that frame.
+/// </remarks>
+sealed class Auditor
+{
+    public const string RoundAudited = "round";
+    public const string BetAccepted = "bet accepted";
+
+    readonly App app;
+    readonly string room;
+    readonly Journal journal;
+    readonly Dictionary<int, int> ledgerAtReset = [];
+
+    /// <summary>The requests that await their answer, and how much of each the balance has had taken off.</summary>
+    Queue<(int Chips, int Debited)> unanswered = [];
+    Board? board;
+    bool boardWasSent;
+    bool wasCovered;
+    long worth;
+
+    /// <summary>
+    /// What the ledger may hold beyond the worth until the server next names the balance. There are two causes only:
+    /// "bet_not_saved" refunds nothing, and an adjustment that the client cannot cover is not made.
+    /// </summary>
+    long excused;
+
+    public Auditor(App app, string room, Journal journal)
+    {
+        (this.app, this.room, this.journal) = (app, room, journal);
+        app.Wire.Sending += OnSending;
+        app.Wire.Receiving += OnReceiving;
+    }
+
+    Game? GameShown => app.UI.gameContainer.Shown ? app.UI.iGame as Game : null;
+
+    /// <summary>Call it between the server's opening of a round and its next change to the ledger.</summary>
+    public void WatchLedger()
+    {
+        var round = app.Control.RoundNumber(room);
+        if (!ledgerAtReset.ContainsKey(round))
+            ledgerAtReset[round] = app.Ledger;
+    }
+
+    public void Check()
+    {
+        WatchLedger();
+        if (app.Host.Log.Errors is [var error, ..])
+            Assert.Fail(error);
+        if (board?.Game != GameShown)
+            board = null;
+        if (board is null)
+            return;
+
+        var (before, changed) = (board.Total, board.Look());
+        if (changed && boardWasSent)
+        {
+            Assert.True(board.Total == 0, "The board has changed after it was sent.");
+            boardWasSent = false;
+        }
+
+        var unsent = boardWasSent ? 0 : board.Total;
+        if (app.Balance + unsent != worth)
+            Assert.Fail($"The player is worth {worth}, but has {app.Balance} and {unsent} unsent in {board.Game.gameState}.");
+
+        CheckFigures(board.Game.table, hasStaked: board.Total > before);
+    }
+
+    void CheckFigures(TableParts table, bool hasStaked)
+    {
+        var hasOpened = wasCovered && !table.buttonBlocker.Shown;
+        wasCovered = table.buttonBlocker.Shown;
+        if (hasStaked || hasOpened)
+            Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
+        if (!hasStaked)
+            return;
+
+        Assert.True(app.Balance >= 0, "The player has staked more than the balance.");
+        Assert.Equal($"in play {board!.Total}", $"in play {table.inplayTxt.Value}");
+    }
+
+    void OnSending(byte[] frame)
+    {
+        if (Extension.In(frame) is not ("bet", var request))
+            return;
+
+        Check();
+        var bets = request.GetArray("bets");
+        var chips = bets.Sum(bet => bet.GetInt("bet"));
+        journal.Note("sent bet", chips);
+        unanswered.Enqueue((chips, chips));
+        if (board is null || boardWasSent)
+        {
+            Assert.True(bets.Count == 0, "A request has stakes that are not on the board, or were sent before.");
+            return;
+        }
+
+        board.RequireSameAs(bets);
+        worth -= chips;
+        boardWasSent = chips > 0;
+    }
+
+    void OnReceiving(byte[] frame)
+    {
+        Check();
+        if (Extension.In(frame) is not { } response)
+        {
+            if (Messages.OpOf(Frame.Decode(frame)) == Messages.Op.LoggedIn)
+                unanswered.Clear();
+            return;
+        }
+
+        journal.Note("heard " + response.Cmd, response);
+        Enter(response.Cmd, response.Values);
+        if (response.Values.ContainsKey("balance"))
+            TakeServersFigure(response.Values.GetInt("balance"));
+    }
+
+    void Enter(string cmd, TypedObject values)
+    {
+        switch (cmd)
+        {
+            case "init" or "reconnect" when board is null && GameShown is { } game:
+                (board, boardWasSent) = (new(game), false);
+                break;
+            case "bet" when unanswered.TryDequeue(out var accepted) && accepted.Chips > 0:
+                journal.Count(BetAccepted);
+                break;
+            case "bet_not_saved" when unanswered.TryDequeue(out var refused):
+                excused += refused.Debited;
+                break;
+            case "transfer_points":
+                worth += values.GetInt(cmd);
+                break;
+            case "adjust_points" when app.Balance + board?.Total >= values.GetInt(cmd):
+                worth -= values.GetInt(cmd);
+                break;
+            case "adjust_points":
+                excused -= values.GetInt(cmd);
+                break;
+            case "reset" when board is not null:
+                CheckLedger(ledgerAtReset[values.GetInt("spin_no")]);
+                break;
+        }
+    }
+
+    /// <summary>The server answers in order, so its figure has none of the unanswered requests taken off.</summary>
+    void TakeServersFigure(int figure)
+    {
+        (worth, excused) = (figure, 0);
+        unanswered = new(unanswered.Select(request => request with { Debited = 0 }));
+    }
+
+    void CheckLedger(int ledger)
+    {
+        var onTheWay = unanswered.Sum(request => request.Debited);
+        if (worth + onTheWay + excused != ledger)
+            Assert.Fail($"The ledger has {ledger}, but the player is worth {worth}, with {onTheWay} on the way and {excused} excused.");
+
+        journal.Count(RoundAudited);
+        if (worth != ledger)
+            journal.Count("round with an excused difference");
+    }
+}
