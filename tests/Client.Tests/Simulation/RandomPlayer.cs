@@ -7,19 +7,21 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
     const double RightClicks = 0.2;
     const double SeatsPreferred = 0.4;
     const double LeavesAgain = 0.01;
+    const double OpensPanelAgain = 0.1;
     const double ReconnectsPerSecond = 0.3;
-    const int TriesForUncovered = 8;
+    const int TriesForReach = 10;
 
     static readonly Key[] AllKeys = Enum.GetValues<Key>();
     static readonly Key[] UsualKeys = [Key.Return, Key.Backspace, Key.C, Key.D, Key.R, Key.Left, Key.Right, Key.Up, Key.Down];
 
     readonly double gesturesPerFrame = random.OneOf(0.3, 0.6, 0.9);
 
-    /// <summary>The controls and keys that have turned out to leave the game, and are mostly avoided from then on.</summary>
-    readonly HashSet<object> waysOut = [];
-    object? lastUsed;
+    /// <summary>The controls and keys that have turned out to lead away from the board, and how often they are still used.</summary>
+    readonly Dictionary<object, double> waysOut = [];
+    object lastUsed = Key.None;
     (string Name, InputEvent.PointerReleased Release)? held;
     int framesSeen;
+    bool wasPanelOpen;
     (LobbyState State, bool InLobby, bool Connected, int Link) whereabouts;
 
     ServerConnect Session => ServerConnect.Instance(app.Stage);
@@ -52,9 +54,14 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
 
     void LearnWaysOut()
     {
+        var isPanelOpen = app.UI.exitPopup.Node.Shown || app.UI.iGame is Game { infoPanel.Node.Shown: true };
+        if (isPanelOpen && !wasPanelOpen)
+            waysOut.TryAdd(lastUsed, OpensPanelAgain);
+        wasPanelOpen = isPanelOpen;
+
         for (; framesSeen < app.Wire.Sent.Count; framesSeen++)
-            if (Extension.In(app.Wire.Sent[framesSeen]) is { Cmd: "close_game" } && lastUsed is not null)
-                waysOut.Add(lastUsed);
+            if (Extension.In(app.Wire.Sent[framesSeen]) is { Cmd: "close_game" })
+                waysOut[lastUsed] = LeavesAgain;
     }
 
     void FindWayBack(bool hasMoved)
@@ -111,7 +118,7 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
 
     void Use(string gesture, object target, params InputEvent[] events)
     {
-        if (waysOut.Contains(target) && !random.Happens(LeavesAgain))
+        if (!random.Happens(waysOut.GetValueOrDefault(target, 1)))
             return;
 
         lastUsed = target;
@@ -119,6 +126,9 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
         foreach (var input in events)
             app.Host.Input.Enqueue(input);
     }
+
+    bool IsWithinReach(Node node) =>
+        app.Stage.Root.ControlAt(node.WorldPosition) is { Interactable: true } and not Blocker and var hit && hit.Node == node;
 
     PointerButton PickButton() => random.Happens(RightClicks) ? PointerButton.Right : PointerButton.Left;
 
@@ -133,7 +143,7 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
 
             // The first few are favoured, so that bets, undos and groups meet on the same seats.
             var node = kind[random.Next(random.OneOf(kind.Count, Math.Min(kind.Count, 3)))];
-            if (tries == TriesForUncovered || app.Stage.Root.ControlAt(node.WorldPosition)?.Node == node)
+            if (tries == TriesForReach || IsWithinReach(node))
                 return node;
         }
 
