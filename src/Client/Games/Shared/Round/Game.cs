@@ -149,9 +149,11 @@ public abstract class Game : BettingTable, GameCentre
         table.roomIDTxt.Value = roomID.Insert(roomID.Length > 1 ? roomID.Length / 2 : roomID.Length, gameIDMark);
 
     /// <summary>The figures of a snapshot. The amount in play is the server's: its stakes are not on the board.</summary>
+    /// <remarks>A snapshot that closes betting leaves the board as it is, and its balance knows nothing of unsent stakes.</remarks>
     protected void ShowSnapshot(Snapshot snapshot)
     {
-        UpdateBalance(snapshot.balance);
+        Book.DebitAgain();
+        ShowBalance();
         UpdateRoomID(snapshot.roomID);
         UpdateTimer();
         UpdateInPlayChips(snapshot.inplay);

@@ -1,0 +1,20 @@
+namespace Quorvia.Client.Tests.Games;
+
+/// <summary>The money in every room when the server's messages come earlier or later than the game's own clock expects.</summary>
+public class UntimelyMessageTests
+{
+    public static TheoryData<string> AllRooms => EveryRoomTests.AllRooms;
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void A_snapshot_that_closes_betting_does_not_pay_for_the_stakes_that_it_leaves(string room)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(20, table.Guide.FirstSeat);
+        table.RunUntil(() => table.Control.PhaseSecondsLeft(room) < 0.4);
+
+        table.Server.SendSnapshot();
+
+        var rest = 100 - table.FirstSeat.betButtonValue;
+        Assert.Equal((rest, $"{rest}"), (table.Balance, table.Game.table.balanceTxt.Value));
+    }
+}
