@@ -17,4 +17,21 @@ public class UntimelyMessageTests
         var rest = 100 - table.FirstSeat.betButtonValue;
         Assert.Equal((rest, $"{rest}"), (table.Balance, table.Game.table.balanceTxt.Value));
     }
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void A_draw_that_is_still_held_when_betting_opens_again_is_never_spun(string room)
+    {
+        using var table = Table.Join(room);
+        table.Server.SendLucky(table.Guide.Winning);
+
+        // HN drops a reset while a draw waits, so only a snapshot moves it on.
+        if (room == "HN1")
+            table.Server.SendSnapshot();
+        else
+            table.Server.SendReset(seconds: 8);
+        table.Game.UpdateGameTimer(table.Game.gameTimeR, hideTimer: true);
+        table.Settle();
+
+        Assert.False(table.Game.audio.wheelSpinSound.IsPlaying);
+    }
 }

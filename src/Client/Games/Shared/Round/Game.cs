@@ -152,6 +152,9 @@ public abstract class Game : BettingTable, GameCentre
     /// <remarks>A snapshot that closes betting leaves the board as it is, and its balance knows nothing of unsent stakes.</remarks>
     protected void ShowSnapshot(Snapshot snapshot)
     {
+        if (snapshot.gameTime > ClosingSeconds)
+            DropHeldDraw();
+
         Book.DebitAgain();
         ShowBalance();
         UpdateRoomID(snapshot.roomID);
@@ -162,6 +165,7 @@ public abstract class Game : BettingTable, GameCentre
     /// <summary>Shows a new round's id and time, and lets the shell check the lag once more.</summary>
     protected void BeginRound(string roomID, int seconds)
     {
+        DropHeldDraw();
         UpdateRoomID(roomID);
         gameTime = seconds;
         Controller.lagProcessed = false;
@@ -197,6 +201,9 @@ public abstract class Game : BettingTable, GameCentre
 
         StartLuckyDraw(draw);
     }
+
+    /// <summary>Held on into another round, a draw would be spun at that round's end as if it were its result.</summary>
+    void DropHeldDraw() => waitForGame?.Cancel();
 
     void MovePoints(long points, string notice)
     {
