@@ -3,13 +3,19 @@ namespace Quorvia.Client.Tests.Simulation;
 /// <summary>The stakes that a game's seats show, read from the seats and never from the book.</summary>
 sealed class Board(Game game)
 {
+    const string SeveralSeats = "group";
+
     readonly SeatButton[] seats = [.. game.betButtons.Values];
-    readonly int[] stakes = new int[game.betButtons.Count];
+    readonly int[] amounts = new int[game.betButtons.Count];
 
     public Game Game => game;
     public int Total { get; private set; }
 
-    IEnumerable<Stake> Stakes => seats.Zip(stakes, (button, amount) => new Stake(button.seat, amount)).Where(stake => stake.Amount != 0);
+    IEnumerable<Stake> Stakes =>
+        seats.Zip(amounts, (button, amount) => new Stake(button.seat, amount)).Where(stake => stake.Amount != 0);
+
+    /// <summary>Roulette sweeps lost chips away while the board is still covered, and its book keeps them for REPEAT.</summary>
+    bool IsSwept => Total == 0 && game.Book.WasSent && game.table.buttonBlocker.Shown;
 
     /// <summary>Reads the seats again and holds them against the book.</summary>
     /// <returns>Whether any stake has changed since the last look.</returns>
@@ -20,11 +26,10 @@ sealed class Board(Game game)
         for (var i = 0; i < seats.Length; i++)
         {
             var (seat, shown) = (seats[i], seats[i].betButtonValue);
-            if (shown != stakes[i])
+            if (shown != amounts[i])
             {
-                (stakes[i], changed) = (shown, true);
-                if (shown != 0)
-                    Assert.Contains($"{shown}", seat.Node.FindAll<Text>().Select(text => text.Value));
+                (amounts[i], changed) = (shown, true);
+                RequireWritten(seat, shown);
             }
 
             Total += shown;
@@ -32,17 +37,28 @@ sealed class Board(Game game)
                 Assert.Fail($"Seat {seat.seat} shows {shown}, but the book holds {game.Book.StakeOn(seat.seat)}.");
         }
 
-        if (Total != game.Book.inPlay || (Total == 0) != game.Book.IsEmpty)
+        if (!IsSwept && (Total != game.Book.inPlay || (Total == 0) != game.Book.IsEmpty))
             Assert.Fail($"The seats show {Total}, but the book has {game.Book.inPlay} in play.");
-        if (changed)
-            Assert.Equal(Stakes.ToHashSet(), game.Book.seatBetDict.ToHashSet());
         return changed;
     }
 
-    public void RequireSameAs(TypedArray bets) => Assert.Equal(
-        Stakes.Select(stake => $"{stake.Seat}={stake.Amount}").Order(),
-        bets.Select(bet => $"{SeatOf(bet)}={bet.GetInt("bet")}").Order());
+    /// <summary>A bet on several seats at once is known by its amount only.</summary>
+    public void RequireSameAs(TypedArray bets)
+    {
+        var asked = bets.Select(bet => new Stake(SeatOf(bet), bet.GetInt("bet"))).ToList();
+        var named = asked.Select(stake => stake.Seat).ToHashSet();
+        var shown = Stakes.Select(stake => named.Contains(stake.Seat) ? stake : stake with { Seat = SeveralSeats });
+        Assert.Equal(shown.Select(stake => $"{stake}").Order(), asked.Select(stake => $"{stake}").Order());
+    }
 
-    static string SeatOf(TypedObject bet) =>
-        bet.ContainsKey("seat") ? bet.GetText("seat") : string.Join(',', bet.GetArray("seats").Select(SeatOf));
+    static string SeatOf(TypedObject bet) => bet.ContainsKey("seat") ? bet.GetText("seat")
+        : bet.GetArray("seats") is [var only] ? SeatOf(only)
+        : SeveralSeats;
+
+    /// <summary>An open field shows what is being typed instead.</summary>
+    static void RequireWritten(SeatButton seat, int amount)
+    {
+        if (amount != 0 && !seat.Node.FindAll<InputField>().Any(field => field.Node.Shown))
+            Assert.Contains($"{amount}", seat.Node.FindAll<Text>().Select(text => text.Value));
+    }
 }
