@@ -55,10 +55,15 @@ sealed class Board(Game game)
         : bet.GetArray("seats") is [var only] ? SeatOf(only)
         : SeveralSeats;
 
-    /// <summary>An open field shows what is being typed instead.</summary>
-    static void RequireWritten(SeatButton seat, int amount)
+    /// <summary>The amount stands in the seat or on a chip above it, unless an open field shows what is being typed.</summary>
+    void RequireWritten(SeatButton seat, int amount)
     {
-        if (amount != 0 && !seat.Node.FindAll<InputField>().Any(field => field.Node.Shown))
-            Assert.Contains($"{amount}", seat.Node.FindAll<Text>().Select(text => text.Value));
+        if (amount == 0 || game.Node.Stage!.Input.Selected is InputField)
+            return;
+
+        var nearby = game.Node.FindAll<Text>()
+            .Where(text => Vector2.Distance(text.Node.WorldPosition, seat.Node.WorldPosition) < seat.Node.Size.Length());
+        if (!seat.Node.FindAll<Text>().Concat(nearby).Any(text => text.Value == $"{amount}"))
+            Assert.Fail($"Nothing on seat {seat.seat} reads {amount}.");
     }
 }
