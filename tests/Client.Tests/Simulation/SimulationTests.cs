@@ -10,7 +10,7 @@ public class SimulationTests(ITestOutputHelper output)
 {
     const string RoundsVariable = "QUORVIA_SIM_ROUNDS";
     const string ReplayVariable = "QUORVIA_SIM_REPLAY";
-    const int UsualRounds = 100;
+    const int UsualRounds = 200;
     const int MostCores = 4;
 
     [Fact]
