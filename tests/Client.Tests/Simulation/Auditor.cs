@@ -159,7 +159,7 @@ sealed class Auditor
     {
         var onTheWay = unanswered.Sum(request => request.Debited);
         if (worth + onTheWay + excused != ledger)
-            Assert.Fail($"The ledger has {ledger}, but the player is worth {worth}, with {onTheWay} on the way and {excused} excused.");
+            Assert.Fail($"The ledger has {ledger}, against a worth of {worth}, {onTheWay} on the way and {excused} excused.");
 
         journal.Count(RoundAudited);
         if (worth != ledger)

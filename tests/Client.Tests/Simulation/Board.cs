@@ -58,7 +58,7 @@ sealed class Board(Game game)
     /// <summary>The amount stands in the seat or on a chip above it, unless an open field shows what is being typed.</summary>
     void RequireWritten(SeatButton seat, int amount)
     {
-        if (amount == 0 || game.Node.Stage!.Input.Selected is InputField)
+        if (amount == 0 || seat is TypedSeatButton { FieldIsOpen: true })
             return;
 
         var nearby = game.Node.FindAll<Text>()

@@ -16,7 +16,7 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
 
     readonly double gesturesPerFrame = random.OneOf(0.3, 0.6, 0.9);
 
-    /// <summary>The controls and keys that have turned out to lead away from the board, and how often they are still used.</summary>
+    /// <summary>The controls and keys found to lead away from the board, and how often each is still used.</summary>
     readonly Dictionary<object, double> waysOut = [];
     object lastUsed = Key.None;
     (string Name, InputEvent.PointerReleased Release)? held;
@@ -74,7 +74,8 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
             case { State: LobbyState.LOBBY, InLobby: true } when hasMoved:
                 Session.JoinRoom(room);
                 break;
-            case { State: LobbyState.STOPPED or LobbyState.NETWORK_ERROR } when random.Happens(ReconnectsPerSecond * app.FrameSeconds):
+            case { State: LobbyState.STOPPED or LobbyState.NETWORK_ERROR }
+                when random.Happens(ReconnectsPerSecond * app.FrameSeconds):
                 journal.Note("thrown out", whereabouts.State);
                 app.Link.Latest!.Cut();
                 break;
@@ -85,7 +86,8 @@ sealed class RandomPlayer(App app, string room, Random random, Journal journal)
     {
         var (node, button) = (PickControl(), PickButton());
         var point = node.WorldPosition;
-        Use($"{button} click", node.Name, new InputEvent.PointerPressed(point, button), new InputEvent.PointerReleased(point, button));
+        Use($"{button} click", node.Name,
+            new InputEvent.PointerPressed(point, button), new InputEvent.PointerReleased(point, button));
     }
 
     /// <summary>Lets the table change between a press and its release.</summary>

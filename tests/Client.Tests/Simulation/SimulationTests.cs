@@ -35,7 +35,8 @@ public class SimulationTests(ITestOutputHelper output)
         }
         catch (Exception failure)
         {
-            Assert.Fail($"{failure.Message}\nTo replay: {ReplayVariable}={room}:{seed} ./test --filter Simulation\n{journal.Latest}");
+            var replay = $"{ReplayVariable}={room}:{seed} ./test --filter Simulation";
+            Assert.Fail($"{failure.Message}\nTo replay: {replay}\n{journal.Latest}");
         }
     }
 
