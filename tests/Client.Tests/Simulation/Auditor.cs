@@ -20,7 +20,7 @@ sealed class Auditor
     Queue<(int Chips, int Debited)> unanswered = [];
     Board? board;
     bool boardWasSent;
-    bool wasCovered;
+    bool wasOpen;
     long worth;
 
     /// <summary>
@@ -70,17 +70,19 @@ sealed class Auditor
         CheckFigures(board.Game.table, hasStaked: board.Total > before);
     }
 
+    /// <summary>The figures on the screen wait for the result to be shown, but must be true for anyone who is betting.</summary>
     void CheckFigures(TableParts table, bool hasStaked)
     {
-        var hasOpened = wasCovered && !table.buttonBlocker.Shown;
-        wasCovered = table.buttonBlocker.Shown;
+        var isOpen = board!.Game.gameState == GameState.COUNTDOWN && !table.buttonBlocker.Shown;
+        var hasOpened = isOpen && !wasOpen;
+        wasOpen = isOpen;
         if (hasStaked || hasOpened)
             Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
         if (!hasStaked)
             return;
 
         Assert.True(app.Balance >= 0, "The player has staked more than the balance.");
-        Assert.Equal($"in play {board!.Total}", $"in play {table.inplayTxt.Value}");
+        Assert.Equal($"in play {board.Total}", $"in play {table.inplayTxt.Value}");
     }
 
     void OnSending(byte[] frame)
