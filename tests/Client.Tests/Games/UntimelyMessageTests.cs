@@ -34,4 +34,23 @@ public class UntimelyMessageTests
 
         Assert.False(table.Game.audio.wheelSpinSound.IsPlaying);
     }
+
+    [Fact]
+    public void Roulette_takes_no_stakes_that_the_end_of_its_presentation_would_wipe()
+    {
+        using var table = Table.Join("RT1", balance: 100, server: new() { RoundSeconds = 10, ResultSeconds = 60 });
+        table.Server.Draw(losing: true);
+        table.Run(1);
+
+        // A round so short that the last one's presentation ends, and uncovers the board, after its betting has closed.
+        table.Server.SendReset(seconds: 6);
+        table.Run(11);
+        table.Server.SendLucky(table.Guide.Losing);
+        table.Server.SendReset(seconds: 30);
+        table.Server.SendMoney("clear", balance: 100, inplay: 0);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Run(12);
+
+        Assert.Equal((100, true), (table.Balance + table.FirstSeat.betButtonValue, table.IsOpen));
+    }
 }

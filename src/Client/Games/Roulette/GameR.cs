@@ -251,6 +251,9 @@ public sealed class GameR : Game
     protected override void StartLuckyDraw(Draw draw)
     {
         Book.TakeForSending();
+
+        // After a short round the last presentation has uncovered the board, and this one's end would wipe new stakes.
+        EnableBlocker(true);
         presentation.StartWheelRotation(draw, Controller.playerBonus);
     }
 
