@@ -1,21 +1,15 @@
+using Quorvia.Client.Games.RT1;
+
 namespace Quorvia.Client.Tests.Simulation;
 
 /// <summary>The stakes that a game's seats show, read from the seats and never from the book.</summary>
 sealed class Board(Game game)
 {
-    const string SeveralSeats = "group";
-
     readonly SeatButton[] seats = [.. game.betButtons.Values];
     readonly int[] amounts = new int[game.betButtons.Count];
 
     public Game Game => game;
     public int Total { get; private set; }
-
-    IEnumerable<Stake> Stakes =>
-        seats.Zip(amounts, (button, amount) => new Stake(button.seat, amount)).Where(stake => stake.Amount != 0);
-
-    /// <summary>Roulette sweeps lost chips away while the board is still covered, and its book keeps them for REPEAT.</summary>
-    bool IsSwept => Total == 0 && game.Book.WasSent && game.table.buttonBlocker.Shown;
 
     /// <summary>Reads the seats again and holds them against the book.</summary>
     /// <returns>Whether any stake has changed since the last look.</returns>
@@ -37,23 +31,19 @@ sealed class Board(Game game)
                 Assert.Fail($"Seat {seat.seat} shows {shown}, but the book holds {game.Book.StakeOn(seat.seat)}.");
         }
 
-        if (!IsSwept && (Total != game.Book.inPlay || (Total == 0) != game.Book.IsEmpty))
+        if (Total != game.Book.inPlay || (Total == 0) != game.Book.IsEmpty)
             Assert.Fail($"The seats show {Total}, but the book has {game.Book.inPlay} in play.");
         return changed;
     }
 
-    /// <summary>A bet on several seats at once is known by its amount only.</summary>
-    public void RequireSameAs(TypedArray bets)
-    {
-        var asked = bets.Select(bet => new Stake(SeatOf(bet), bet.GetInt("bet"))).ToList();
-        var named = asked.Select(stake => stake.Seat).ToHashSet();
-        var shown = Stakes.Select(stake => named.Contains(stake.Seat) ? stake : stake with { Seat = SeveralSeats });
-        Assert.Equal(shown.Select(stake => $"{stake}").Order(), asked.Select(stake => $"{stake}").Order());
-    }
+    public void RequireSameAs(TypedArray bets) => Assert.Equal(
+        seats.Where(seat => seat.betButtonValue != 0).Select(seat => $"{CoveredBy(seat)}={seat.betButtonValue}").Order(),
+        bets.Select(bet => $"{NamedBy(bet)}={bet.GetInt("bet")}").Order());
 
-    static string SeatOf(TypedObject bet) => bet.ContainsKey("seat") ? bet.GetText("seat")
-        : bet.GetArray("seats") is [var only] ? SeatOf(only)
-        : SeveralSeats;
+    static string CoveredBy(SeatButton seat) => seat is ButtonConnecter group ? string.Join(',', group.ConnectButtons) : seat.seat;
+
+    static string NamedBy(TypedObject bet) =>
+        bet.ContainsKey("seat") ? bet.GetText("seat") : string.Join(',', bet.GetArray("seats").Select(NamedBy));
 
     /// <summary>The amount stands in the seat or on a chip above it, unless an open field shows what is being typed.</summary>
     void RequireWritten(SeatButton seat, int amount)
