@@ -7,6 +7,7 @@ namespace Quorvia.Desktop;
 sealed unsafe class GLSurface : IWindowSurface
 {
     const int StencilBits = 8;
+    const long DecodedPictureBytes = 1 << 20;
     const uint DefaultFramebuffer = 0;
     const uint Rgba8 = 0x8058;
 
@@ -23,6 +24,9 @@ sealed unsafe class GLSurface : IWindowSurface
         this.context = context;
         this.gpu = gpu;
         SDL_GL_SetSwapInterval(1);
+
+        // A decoded picture lives on as a texture, so a second copy of its pixels is of no use.
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedPictureBytes);
     }
 
     public Backend Backend => Backend.GL;

@@ -5,6 +5,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     const float TwelveOClock = -90;
 
+    SKPath? wedge;
+    (float Radius, float Fill) wedgeShape;
+
     /// <summary>Nothing is drawn without one.</summary>
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
@@ -30,10 +33,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
 
         if (FillAmount < 1)
-        {
-            using var wedge = Shapes.Sector(0, box.Width + box.Height, TwelveOClock, 360 * FillAmount);
-            painter.Canvas.ClipPath(wedge, antialias: true);
-        }
+            painter.Canvas.ClipPath(Wedge(box.Width + box.Height), antialias: true);
 
         if (Slice > 0)
         {
@@ -45,5 +45,19 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             var sampling = Sprite.SamplingAt(box.Width * painter.PixelsPerUnit / image.Width);
             painter.Canvas.DrawImage(image, box, sampling, painter.Tinted(Color));
         }
+    }
+
+    protected override void OnDestroyed() => wedge?.Dispose();
+
+    /// <summary>Kept, because a fill changes far less often than something beside it is repainted.</summary>
+    SKPath Wedge(float radius)
+    {
+        if (wedge is null || wedgeShape != (radius, FillAmount))
+        {
+            wedge?.Dispose();
+            (wedge, wedgeShape) = (Shapes.Sector(0, radius, TwelveOClock, 360 * FillAmount), (radius, FillAmount));
+        }
+
+        return wedge;
     }
 }

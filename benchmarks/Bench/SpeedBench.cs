@@ -1,0 +1,96 @@
+namespace Quorvia.Bench;
+
+/// <summary>Times the client on a hand-stepped clock. A frame is one step, its drawing, and showing it in the window.</summary>
+static class SpeedBench
+{
+    const int RichBalance = 10_000_000;
+    const int FloorFrames = 200;
+    const int IdleFrames = 1200;
+    const int Clears = 30;
+    const int SimulatedSeconds = 1800;
+
+    public static (string, double)[] Run()
+    {
+        using var window = Floor.OpenWindow();
+        using var floor = new Floor(window);
+        floor.Measure(FloorFrames);
+
+        var rooms = GameCatalog.All.Select(game => Measure(game.Room, window, floor)).ToList();
+        var costliest = rooms.MaxBy(room => room.FrameRatio)!;
+        return
+        [
+            ("frame_ratio", costliest.FrameRatio),
+            ("frame_p99_ratio", costliest.P99Ratio),
+            ("clear_ratio", MeasureClear() / floor.Measure(FloorFrames).Median),
+            ("idle_bytes_per_frame", rooms.Max(room => room.IdleBytes)),
+            ("simulation_speedup", rooms.Min(room => room.Speedup)),
+        ];
+    }
+
+    public static void StakeEverySeat(Game game) => game.Book.Place([.. game.betButtons.Keys], game.curChip);
+
+    static RoomFigures Measure(string room, GameWindow window, Floor floor)
+    {
+        using var table = Table.Join(room, RichBalance);
+        using var renderer = new Renderer(table.Stage);
+
+        // The first spin compiles the shaders and the code; the second is the one that counts.
+        TimeSpin();
+        var floorMedian = floor.Measure(FloorFrames).Median;
+        renderer.Invalidate();
+        var spin = TimeSpin();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < IdleFrames; i++)
+            Frame();
+        var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)IdleFrames;
+
+        var clock = Stopwatch.StartNew();
+        table.Run(SimulatedSeconds);
+        var speedup = SimulatedSeconds / clock.Elapsed.TotalSeconds;
+
+        Console.WriteLine($"{room}: floor {floorMedian:F2} ms, spinning {spin.Median:F2} ms (99th percentile {spin.Percentile(0.99):F2}), "
+            + $"idle {idleBytes:F0} bytes a frame, headless {speedup:F0} times real time");
+        return new(spin.Median / floorMedian, spin.Percentile(0.99) / floorMedian, idleBytes, speedup);
+
+        Timings TimeSpin()
+        {
+            var timings = new Timings();
+            StakeEverySeat(table.Game);
+            table.Server.Draw(table.Guide.Winning, multiplier: 3);
+            table.RunUntil(() => table.Game.audio.wheelSpinSound.IsPlaying || table.Game.gameTime == 0);
+            Frame();
+            for (var frame = 0; frame < 6 * 60; frame++)
+                timings.Measure(Frame);
+
+            table.Server.OpenNextRound();
+            Frame();
+            return timings;
+        }
+
+        void Frame()
+        {
+            window.PollEvents(table.Host.Input);
+            table.Host.Input.Clear();
+            table.Step();
+            renderer.Draw(window.Canvas, window.Viewport);
+            window.Present(renderer.Repainted);
+        }
+    }
+
+    static double MeasureClear()
+    {
+        using var table = Table.Join("QZ1", RichBalance);
+        var timings = new Timings();
+        for (var i = 0; i < Clears; i++)
+        {
+            StakeEverySeat(table.Game);
+            timings.Measure(table.Game.SendClearRequest);
+        }
+
+        Console.WriteLine($"Clearing {table.Game.betButtons.Count} seats: {timings.Median:F2} ms");
+        return timings.Median;
+    }
+
+    sealed record RoomFigures(double FrameRatio, double P99Ratio, double IdleBytes, double Speedup);
+}
