@@ -133,6 +133,23 @@ public class QZTests
         Assert.All(trays, tray => Assert.Equal((false, true), (tray.Section.Shown, tray.BetButton.Shown)));
     }
 
+    [Fact]
+    public void Trays_and_tabs_open_after_betting_stops_but_their_seats_stay_covered()
+    {
+        using var table = Table.Join("QZ1");
+        table.Server.StopBetting();
+        table.Run(1);
+
+        table.Click("TRIPLE overview");
+        table.Run(0.6);
+        table.Click("Tab 7");
+        var heard = table.Heard.Count;
+        foreach (var covered in new[] { "702", "R3", "Random 5" })
+            table.Click(covered);
+
+        Assert.Equal((7, heard), (((GameQZ)table.Game).tripleTabManager.currentTab, table.Heard.Count));
+    }
+
     static void Open(Table table, string tray)
     {
         table.Click($"Open {tray}");

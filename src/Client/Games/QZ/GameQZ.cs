@@ -8,6 +8,9 @@ public sealed class GameQZ : SharedSlotGame
     public required Windialog_QZ winDialog { get; init; }
     public required Animator statusBlinker { get; init; }
 
+    /// <summary>The blocker's pieces slide with the trays, so that trays and tabs can be opened in every state.</summary>
+    public required IReadOnlyList<Node> TrayCovers { get; init; }
+
     public override string gameIDMark => "QZ";
 
     public override bool IsResult(string luckyNo) => luckyNo.Length == Section.Triple && base.IsResult(luckyNo);
@@ -17,6 +20,13 @@ public sealed class GameQZ : SharedSlotGame
         if (msg.Length > 0)
             base.UpdateStatusMsg(msg);
         Blink(msg.Length > 0);
+    }
+
+    public override void EnableBlocker(bool enable)
+    {
+        base.EnableBlocker(enable);
+        foreach (var cover in TrayCovers)
+            cover.Shown = enable;
     }
 
     public override void ClearGame()

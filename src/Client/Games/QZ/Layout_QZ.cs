@@ -18,6 +18,7 @@ static class Layout_QZ
             audio = new AudioManager_QZ { clips = table.Clips },
             buttonControl = trays,
             tripleTabManager = board.AddTriples(trays.Trays[2].Section),
+            TrayCovers = board.Covers,
             wheelController = AddWheel(table, template),
             betChipsController = table.AddChips(value => new BetChip_QZ(value), row => new BetChipController_QZ(row)),
             scoreCard = table.AddScoreCard(

@@ -12,6 +12,9 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
     static readonly Area Tabs = new(364, 0, 84, 716);
     static readonly Area RandomColumn = new(447, -22, 72, 672);
 
+    /// <summary>One over each tray's seats and bet buttons, but beneath the tabs.</summary>
+    public List<Node> Covers { get; } = [];
+
     Package Art => table.Art;
 
     public void AddSingles(Node tray)
@@ -25,6 +28,8 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
             var area = Area.Centred(910, 380).Cell(digit % 5, digit / 5, 5, 2, gap: 16);
             AddSeat(tray, $"{digit}", RedSingles.Contains(digit) ? red : green, area, new(0, -44, area.Width - 20, 60), amountSize: 46);
         }
+
+        AddCover(tray);
     }
 
     public void AddDoubles(Node tray)
@@ -32,6 +37,7 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
         var grid = new NumberGridLayout(Grid with { X = Grid.X + 45, Width = Grid.Width + 90 });
         AddSeats(tray, grid, prefix: "");
         AddGroupsAndRandoms(tray, grid, Section.Double);
+        AddCover(tray);
     }
 
     public TabsManager_QZ AddTriples(Node tray)
@@ -43,7 +49,12 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
         {
             pages[tab] = tray.AddChild($"Page {tab}").Hidden();
             AddSeats(pages[tab], grid, prefix: $"{tab}");
+        }
 
+        AddGroupsAndRandoms(tray, grid, Section.Triple);
+        AddCover(tray);
+        for (var tab = 0; tab < NumberGrid.Side; tab++)
+        {
             var area = Tabs.Row(tab, NumberGrid.Side, gap: 4);
             var node = tray.AddButton($"Tab {tab}", sprites[TabButton_QZ.TabState.NORMAL], area, TabSlice).Node;
             node.AddText(Palette.Light(28), Area.Centred(66, 40), $"{tab}00");
@@ -51,7 +62,6 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
             buttons[tab] = node.Add(new TabButton_QZ(node.Get<Image>()!, sprites) { openMark = mark });
         }
 
-        AddGroupsAndRandoms(tray, grid, Section.Triple);
         return tray.Add(new TabsManager_QZ(buttons, pages));
     }
 
@@ -81,6 +91,8 @@ sealed class BoardLayout_QZ(TableLayout table, Template_QZ template)
             table.AddRandomButton(tray, RandomColumn.Row(index, template.totalButtons.Length, gap: 6), count)
                 .Node.Add(new RandomButton_QZ(section, count));
     }
+
+    void AddCover(Node tray) => Covers.Add(tray.AddBlocker("Cover", Area.Centred(tray.Size.X, tray.Size.Y)).Node);
 
     SeatLook Look(bool red, float plainSize, float stakedSize) => new(
         Art.Sprite(red ? template.redImg : template.greenImg),

@@ -21,7 +21,6 @@ static class TrayLayout_QZ
         var art = table.Art;
         var window = table.Play.AddChild("Trays", Window);
         window.ClipsChildren = true;
-        table.Block(Window);
 
         var whole = Window with { X = 0, Y = 0 };
         List<(Button Button, int Id)> openers =

@@ -41,7 +41,7 @@ public abstract class BettingTable : ShellComponent
 
     public virtual void EnableWinLabel(bool enable) => table.winTxt.Enabled = enable;
 
-    public void EnableBlocker(bool enable) => table.buttonBlocker.Shown = enable;
+    public virtual void EnableBlocker(bool enable) => table.buttonBlocker.Shown = enable;
 
     /// <summary>A type for which the game has no button is passed over.</summary>
     public virtual void EnableGameButtons(ButtonType type, bool enable) => table.Buttons.GetValueOrDefault(type)?.Interactable = enable;
