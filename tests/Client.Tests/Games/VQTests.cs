@@ -44,9 +44,25 @@ public class VQTests
         Assert.Contains("WIN", table.Game.infoPanel.Node.FindAll<Text>().Select(text => text.Value));
     }
 
+    [Fact]
+    public void A_multiplier_that_comes_without_the_power_spin_flag_shows_its_own_picture_after_the_spin()
+    {
+        using var table = Table.Join("VQ1");
+        var picture = ((WheelGame)table.Game).wheelController.Hub.bonusValueImg;
+        table.PlayRound("00", multiplier: 2);
+        table.Server.SendReset(seconds: 1);
+
+        table.Server.Send("lucky", new TypedObject()
+            .PutInt("psv", 3).PutBool("psa", false).PutText("qz", "12").PutInt("gid", 1).PutArray("lucky_nos", []));
+        table.RunUntil(() => table.Game.gameState == GameState.SPINNING);
+        table.RunUntil(() => picture.Node.Shown);
+
+        Assert.Equal((GameState.COUNTDOWN, "bonus-3"), (table.Game.gameState, picture.Sprite?.Name));
+    }
+
     [Theory]
     [InlineData("12000", "1200", "05=1200", GameTexts.MAX_LIMIT_REACHED)]
-    [InlineData("0", "0", "", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("0", "", "", GameTexts.PLACE_YOUR_CHIPS)]
     [InlineData("7x-5", "75", "05=75", GameTexts.PLACE_YOUR_CHIPS)]
     public void Each_keystroke_replaces_the_stake_and_a_refused_one_is_dropped(
         string keys, string text, string stakes, string status)

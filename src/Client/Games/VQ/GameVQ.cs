@@ -41,6 +41,15 @@ public sealed class GameVQ(int gameTimeLimit) : TimerClosedGame
         base.ShowWin();
     }
 
+    protected override void OnDoubling(Stake stake) => Log($"doubledChips: {2L * stake.Amount},tripleBetLimit: {tripleBetLimit}");
+
+    /// <summary>A balance below 0 falls short even of a refused bet, which picks nothing.</summary>
+    protected override RandomBet GenRandomBet(int section, int count, Action<Exception> onError)
+    {
+        var outcome = base.GenRandomBet(section, count, onError);
+        return Controller.playerBalance < 0 ? RandomBet.NONE : outcome;
+    }
+
     protected override void OnRandomBetShort()
     {
         base.OnRandomBetShort();

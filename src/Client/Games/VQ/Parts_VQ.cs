@@ -49,6 +49,7 @@ public sealed class Highlight_VQ(Node frame) : CardHighlight(Blinking(frame, "Fr
 
 public sealed class WheelController_VQ(CardWheel wheel, Highlight_VQ highlight) : CardWheelController(wheel, highlight)
 {
+    protected override bool PicksBonusPicture => true;
     protected override bool ShowsBonusOnSpin => true;
     protected override bool ShowsBonusAfterSpin => game.bonusValue > 1;
 }

@@ -61,8 +61,14 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
     {
         if (text.Length == 0)
             game.Book.Withdraw(seat);
-        else if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
-            game.SendBetRequest(seat, amount, OnError);
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+            return;
+
+        game.SendBetRequest(seat, amount, OnError);
+
+        // A 0 on an empty seat changes nothing in the book, which therefore does not empty the field.
+        if (amount == 0 && betButtonValue == 0)
+            Clear();
     }
 
     /// <summary>Gives the seat its look, as <see cref="ShowStake"/> does. Also called when the field opens or closes.</summary>

@@ -72,7 +72,15 @@ public sealed class BetBook(GameController player, BetRules rules)
     /// <summary>Refunds everything.</summary>
     public void Refund() => Transact(RefundAll);
 
-    /// <summary>Doubles the longest leading run of the book that the balance covers, skipping seats that would pass their cap.</summary>
+    /// <summary>The longest leading run of the book that the balance can pay for a second time.</summary>
+    public List<Stake> ValidateDoubleBet()
+    {
+        var sum = 0L;
+        var covered = seatBetDict.TakeWhile(stake => (sum += stake.Amount) <= player.playerBalance).ToList();
+        return covered.Count > 0 ? covered : throw new NotEnoughCoinsException();
+    }
+
+    /// <summary>Doubles the stakes that the balance covers, skipping seats that would pass their cap.</summary>
     public (bool Short, bool LimitHit) Double()
     {
         var (isShort, limitHit) = (player.playerBalance < inPlay, false);
@@ -188,13 +196,6 @@ public sealed class BetBook(GameController player, BetRules rules)
         RequireBalance((long)seats.Count * chip);
         foreach (var seat in seats)
             ValidateSingleBet(chip, seat);
-    }
-
-    List<Stake> ValidateDoubleBet()
-    {
-        var sum = 0L;
-        var covered = seatBetDict.TakeWhile(stake => (sum += stake.Amount) <= player.playerBalance).ToList();
-        return covered.Count > 0 ? covered : throw new NotEnoughCoinsException();
     }
 
     /// <summary>The stakes that a repeat refunds first do not count towards it.</summary>

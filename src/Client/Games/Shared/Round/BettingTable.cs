@@ -127,6 +127,9 @@ public abstract class BettingTable : ShellComponent
 
     protected virtual void OnRandomBetShort() => UpdateStatusMsg(GameTexts.NOT_ENOUGH_POINTS);
 
+    /// <summary>Called for each stake that the balance can double, before its cap is checked.</summary>
+    protected virtual void OnDoubling(Stake stake) { }
+
     protected virtual void OnStakeShown(string seat)
     {
         EnableWinLabel(false);
@@ -218,9 +221,10 @@ public abstract class BettingTable : ShellComponent
 
     void DoubleStakes()
     {
-        var (required, balance) = (Book.inPlay, Controller.playerBalance);
-        var (isShort, limitHit) = Book.Double();
+        var (required, balance, covered) = (Book.inPlay, Controller.playerBalance, Book.ValidateDoubleBet());
         Log("chipsRequired after: " + required);
+        covered.ForEach(OnDoubling);
+        var (isShort, limitHit) = Book.Double();
         Log($"chipsRequired: {required}, balance: {balance}");
         if (isShort)
             UpdateStatusMsg(GameTexts.NOT_ENOUGH_POINTS);

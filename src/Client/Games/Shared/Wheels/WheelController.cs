@@ -21,6 +21,9 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
     protected virtual Vector2 RestPosition => Vector2.Zero;
     protected virtual Vector2 ShrunkPosition => new(0, -35);
 
+    /// <summary>Whether a spin gives the multiplier its picture; otherwise it keeps the one it had, if any.</summary>
+    protected virtual bool PicksBonusPicture => game.playerBonus;
+
     /// <summary>Whether the multiplier appears when the centre's animation ends.</summary>
     protected virtual bool ShowsBonusOnSpin => bonusType != BonusType.BONUS_1 || game.bonusSpin;
 
@@ -52,10 +55,9 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
         game.audio.StartWheelSpin();
         prevBonusSpin = bonusS;
         if (game.playerBonus)
-        {
             CentreWheelAnim();
+        if (PicksBonusPicture)
             hub.bonusValueImg.Sprite = hub.bonusValSprite.ElementAtOrDefault(bonusS ? bonusV - 1 : 0);
-        }
 
         UpdateWinNumber(result);
         foreach (var (index, ring) in rings.Index())
