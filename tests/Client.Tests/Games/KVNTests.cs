@@ -125,6 +125,14 @@ public class KVNTests
     }
 
     [Fact]
+    public void The_hub_idles_on_entering()
+    {
+        using var table = Table.Join("KVN1");
+
+        Assert.Equal("Idle", ((GameKVN)table.Game).wheelController.Hub.centerWheel.State);
+    }
+
+    [Fact]
     public void Every_result_stops_under_the_pointer()
     {
         using var table = Table.Join("KVN1");

@@ -23,8 +23,7 @@ public sealed class ScoreCard_KVN(IReadOnlyList<ScoreSlot> slots, (Image Tile, T
     protected override void ClearSlot(int index)
     {
         var (tile, digit) = faces[index];
-        (tile.Color, tile.Sprite, digit.Value) = (SKColors.White, null, "");
-        gamehistoryObjs[index].drawTimeTxt.Value = "";
+        (tile.Color, digit.Value) = (SKColors.White, "");
         gamehistoryObjs[index].ShowBadge(multiplier: 1);
     }
 }

@@ -27,6 +27,8 @@ public sealed class WheelController_KVN(Wheel_KVN outerWheel, WheelHub hub) : Wh
         centreParent.Stop();
     }
 
+    protected override void OnStarted() => Hub.centerWheel.Play(Hub.IdleAnimation);
+
     protected override void UpdateWinNumber(string result) => resultTxt.Value = result;
 
     protected override void ResetHighlight() => highlight.ResetResult();

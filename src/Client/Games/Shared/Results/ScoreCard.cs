@@ -31,6 +31,7 @@ public abstract class ScoreCard(IReadOnlyList<ScoreSlot> slots) : GamePart<Game>
             }
             else
             {
+                slots[index].drawTimeTxt.Value = "";
                 ClearSlot(index);
             }
         }
