@@ -88,6 +88,22 @@ public class YX_ABTests
     }
 
     [Fact]
+    public void The_log_has_each_doubled_stake_and_a_refused_chip_but_no_refused_double()
+    {
+        using var table = Table.Join(Room, balance: 30);
+        table.Bet(5, "A1", "22", "22");
+        table.Host.Log.Lines.Clear();
+
+        table.Press(ButtonType.DOUBLE);
+        table.Click("B3");
+        table.Press(ButtonType.DOUBLE);
+
+        var lines = table.Host.Log.Lines;
+        Assert.Equal(["chipsRequired after: 15", "doubledChips: 10", "doubledChips: 20", "chipsRequired: 15, balance: 15"], lines[..4]);
+        Assert.Single(lines, line => line.Contains(">>>> "));
+    }
+
+    [Fact]
     public void A_new_seat_takes_the_place_of_the_one_removed_last_and_its_chip_is_still_marked()
     {
         using var table = Table.Join(Room);

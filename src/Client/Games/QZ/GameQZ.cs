@@ -73,6 +73,8 @@ public sealed class GameQZ : SharedSlotGame
     protected override IReadOnlyList<string> RandomPool(int section) =>
         NumberGrid.Seats(section == Section.Triple ? $"{tripleTabManager.currentTab}" : "");
 
+    protected override void OnDoubling(Stake stake) => Log($"doubledChips: {2L * stake.Amount}");
+
     protected override void OnStakeShown(string seat)
     {
         base.OnStakeShown(seat);

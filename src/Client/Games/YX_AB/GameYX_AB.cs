@@ -46,10 +46,19 @@ public sealed class GameYX_AB : ServerClosedGame
 
     protected override IReadOnlyList<string> RandomPool(int section) => NumberGrid.Seats();
 
+    protected override void OnDoubling(Stake stake) => Log($"doubledChips: {2L * stake.Amount}");
+
     protected override void UpdateTimer()
     {
         base.UpdateTimer();
         table.timerFace.Sprite = gameTime > ClosingSeconds ? normalTimerSprite : noBetTimerSprite;
+    }
+
+    protected override void OnInitiated()
+    {
+        base.OnInitiated();
+        foreach (var button in betButtons.Values.Cast<Button_YX_AB>())
+            button.OutlineNumber();
     }
 
     protected override void OnCountdown()

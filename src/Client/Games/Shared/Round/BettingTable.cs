@@ -46,14 +46,15 @@ public abstract class BettingTable : ShellComponent
     /// <summary>A type for which the game has no button is passed over.</summary>
     public virtual void EnableGameButtons(ButtonType type, bool enable) => table.Buttons.GetValueOrDefault(type)?.Interactable = enable;
 
-    public void SendBetRequest(string seat, Action<Exception> onError) => Attempt(() => Book.Place([seat], curChip), onError);
+    public void SendBetRequest(string seat, Action<Exception> onError) => AttemptPlacing(() => Book.Place([seat], curChip), onError);
 
     /// <summary>A typed amount, which replaces the seat's stake.</summary>
-    public void SendBetRequest(string seat, int amount, Action<Exception> onError) => Attempt(() => Book.Replace(seat, amount), onError);
+    public void SendBetRequest(string seat, int amount, Action<Exception> onError) =>
+        AttemptPlacing(() => Book.Replace(seat, amount), onError);
 
     /// <summary>One chip on each of the seats, or on none.</summary>
     public void SendBetArrayRequest(IReadOnlyList<string> seats, object? group, Action<Exception> onError) =>
-        Attempt(() => Book.Place(seats, curChip, group), onError);
+        AttemptPlacing(() => Book.Place(seats, curChip, group), onError);
 
     /// <summary>The undos test no state: the blocker keeps the pointer away, and the book refunds nothing that was sent.</summary>
     public void SendClearSingleBetRequest(string seat) => Book.Undo([seat]);
@@ -243,8 +244,14 @@ public abstract class BettingTable : ShellComponent
         }
         catch (Exception refusal) when (refusal is NotEnoughCoinsException or MaxLimitReachedException)
         {
-            Log("Bet refused: " + refusal.GetType().Name);
             onError(refusal);
         }
     }
+
+    /// <summary>Unlike a refused double or repeat, a refused placing is logged.</summary>
+    void AttemptPlacing(Action bet, Action<Exception> onError) => Attempt(bet, refusal =>
+    {
+        Log($"{refusal.Message}>>>> {refusal.StackTrace}");
+        onError(refusal);
+    });
 }

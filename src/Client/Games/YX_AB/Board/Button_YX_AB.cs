@@ -18,6 +18,9 @@ public sealed class Button_YX_AB(string seat, Button_YX_AB.Look look) : SeatButt
 
     public static string BaharSeat(char digit) => $"B{digit}";
 
+    /// <summary>The look of a new board. A double loses the outline when it is first cleared.</summary>
+    public void OutlineNumber() => NumberLabel.Style = look.PlainLabel with { Outline = Palette.Ivory };
+
     public void ShowWin(int win) => (NumberLabel.Value, BetLabel.Value, WinLabel.Value, WinPlate.Shown) = ("", "", $"{win}", true);
 
     protected override void ShowStake(int amount)
