@@ -47,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException"/>
     public static GameWindow Open(WindowOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         if (options.Backend != Backend.Software && OpenWithGL(options) is { } accelerated)
             return accelerated;

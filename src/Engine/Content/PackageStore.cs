@@ -12,8 +12,8 @@ public sealed class PackageStore(Host host, string folderUrl)
     /// <summary>Asks for the manifest ahead of the first package.</summary>
     public void Prepare() => manifestRequest ??= host.Get(folderUrl + "manifest.json");
 
-    /// <summary>A package that <see cref="Fetch"/> has brought, or null. The caller disposes it.</summary>
-    public Package? Open(string name) => held.TryGetValue(name, out var bytes) ? new(bytes) : null;
+    /// <summary>Hands over a package that <see cref="Fetch"/> has brought, or null. Fetch it again to open it again.</summary>
+    public Package? Open(string name) => held.Remove(name, out var bytes) ? new(bytes) : null;
 
     /// <summary>Brings a package and holds it. What goes wrong is logged, and tried afresh the next time.</summary>
     public Routine Fetch(string name)
