@@ -5,6 +5,13 @@ public sealed class Button_WK(string seat, BtnSpriteChange_WK face, ChipMarker m
 {
     public required Twin wheelButton { get; init; }
 
+    public override void Undo()
+    {
+        if (betHistory.Count > 0)
+            Log("Undo on seat " + seat);
+        base.Undo();
+    }
+
     public void ClearPlay()
     {
         valueChipG.ClearPlay();

@@ -84,6 +84,7 @@ public sealed class GameWK : SharedSlotGame
 
     protected override void OnStakeShown(string seat)
     {
+        Log("bet chip update " + Book.seatBetDict.Count);
         base.OnStakeShown(seat);
         SwitchSpritePlayWin(false);
     }
