@@ -60,6 +60,17 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void Only_the_games_with_a_clock_ask_for_the_time_at_a_reset(string room)
+    {
+        using var table = Table.Join(room);
+
+        table.Server.SendReset(seconds: 30);
+
+        var asked = table.Wire.Requests("current_time").Select(request => string.Join(' ', request.Keys));
+        Assert.Equal(room is "HN1" or "VQ1" or "RT1" ? ["cmd"] : [], asked);
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void A_book_is_sent_only_once(string room)
     {
         using var table = Table.Join(room, balance: 100);

@@ -13,6 +13,7 @@ public class HNTests
 
         table.Server.SendReset(seconds: 30);
         Assert.Equal(3, table.Game.gameTimeR);
+        Assert.Single(table.Wire.Requests("current_time"));
 
         table.RunUntil(() => table.Game.gameState == GameState.SPINNING);
         table.Server.SendReset(seconds: 30);
