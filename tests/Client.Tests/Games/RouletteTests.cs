@@ -116,6 +116,21 @@ public class RouletteTests
         Assert.Single(table.Control.BetRequests);
     }
 
+    [Fact]
+    public void Space_opens_no_field_once_the_countdown_has_closed_betting()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Server.SendReset(seconds: 8);
+        table.Press(Key.Right);
+        table.Type("30");
+        table.RunUntil(() => !table.IsOpen);
+
+        table.Press(Key.Space);
+        table.Press(Key.Backspace);
+
+        Assert.Equal(("4=30", 70), (table.Stakes, table.Balance));
+    }
+
     [Theory]
     [InlineData("group", GameTexts.BET_ACCEPTED)]
     [InlineData("return", GameTexts.BET_ACCEPTED)]

@@ -149,11 +149,14 @@ public sealed class GameR : Game
 
     public override void SendAllBetRequest()
     {
-        var round = long.Parse(spinID);
-        if (Book.TakeForSending() is { Count: > 0 } stakes)
-            Server.SendExtensionRequest("bet", BetRequest(stakes).PutLong("game_id", round));
-        else
+        if (Book.IsEmpty || Book.WasSent)
+        {
             Log("Bets not found");
+            return;
+        }
+
+        var round = long.Parse(spinID);
+        Server.SendExtensionRequest("bet", BetRequest(Book.TakeForSending()).PutLong("game_id", round));
     }
 
     public override void UpdateBalance(int balance)

@@ -18,6 +18,8 @@ public sealed class HoverButton(int chips) : ChipButton(chips);
 public sealed class ChipSelector_RT(ChipRow row) : ChipSelector(row)
 {
     public ChipRow Row { get; } = row;
+
+    protected override bool PlaysCue => false;
 }
 
 public sealed class WindialogR : WinDialog

@@ -10,6 +10,10 @@ public sealed class BetButton(int number, BetChip chipV) : TypedSeatButton($"{nu
 
     public override void ButtonClick()
     {
+        // The blocker does not stop Space, and erasing an opened field would withdraw the stake after betting has closed.
+        if (game.table.buttonBlocker.Shown)
+            return;
+
         base.ButtonClick();
         if (TypesAmounts)
             game.PlayMusic(Music.BUTTON);

@@ -23,5 +23,11 @@ public sealed class ButtonConnecter(GroupBet bet, BetChip chipV) : SeatButton(be
 
     protected override bool UndoesOnRightClick => true;
 
+    protected override void OnError(Exception failure)
+    {
+        Log($"single Bet request on {seat}: {failure.GetType().Name}");
+        base.OnError(failure);
+    }
+
     protected override void ShowStake(int amount) => chipV.Show(amount);
 }

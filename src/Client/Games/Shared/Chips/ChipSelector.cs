@@ -16,13 +16,16 @@ public abstract class ChipSelector(ChipRow row) : GamePart<Game>
     /// <summary>Whether picking a chip brings back a halo that remove mode has hidden.</summary>
     protected virtual bool ShowsHighlightAgain => true;
 
+    protected virtual bool PlaysCue => true;
+
     public void SelectChip(int index) => Select(betChips[index]);
 
     public void Select(ChipButton chip)
     {
         ResetChips();
         (curSelectedChip, chip.isSelected) = (chip.chipValue, true);
-        game.PlayMusic(Music.CHIPS);
+        if (PlaysCue)
+            game.PlayMusic(Music.CHIPS);
         game.removeMode = false;
         chipHighlight.Position = chip.Node.Position;
         chipHighlight.Shown = showHighlight && (ShowsHighlightAgain || chipHighlight.Shown);
