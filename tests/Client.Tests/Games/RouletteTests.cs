@@ -109,11 +109,26 @@ public class RouletteTests
         table.Type("5");
         Assert.Equal(("RED=20", 80, false), (table.Stakes, table.Balance, table.IsOpen));
 
+        table.RunUntil(() => table.Stakes == "");
+        Assert.Equal((80, true), (table.Balance, GameOf(table).presentation.IsRunning));
+
         table.RunUntil(() => table.IsOpen);
-        Assert.Equal(("", 80), (table.Stakes, table.Balance));
         table.Press(Key.R);
         Assert.Equal(("RED=20", 60), (table.Stakes, table.Balance));
         Assert.Single(table.Control.BetRequests);
+    }
+
+    [Fact]
+    public void A_round_without_bets_leaves_nothing_to_repeat()
+    {
+        using var table = Table.Join("RT1");
+        table.Bet(10, "17");
+        table.PlayRound("20");
+        Assert.True(table.Game.table.repeatBtn.Interactable);
+
+        table.PlayRound("20");
+
+        Assert.False(table.Game.table.repeatBtn.Interactable);
     }
 
     [Fact]

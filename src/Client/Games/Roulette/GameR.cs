@@ -209,13 +209,24 @@ public sealed class GameR : Game
         UpdateInPlayChips(Book.inPlay);
     }
 
+    /// <summary>After an early "reset", lost stakes leave the board ahead of the round's end. The book stays closed.</summary>
+    public void SweepLostStakes()
+    {
+        if (gameState != GameState.COUNTDOWN)
+            return;
+
+        Book.KeepForRepeat();
+        Book.Drop();
+        Book.TakeForSending();
+        ShowMoney();
+    }
+
     /// <summary>Ends the round: its stakes, even none, become what REPEAT places, and the board is uncovered.</summary>
     public void EnableBettingState()
     {
         ShowMoney();
         presentation.tray.winMarker.Shown = false;
         UpdateMsg();
-        Book.ForgetPrevious();
         Book.KeepForRepeat();
         ResetBetButtons();
         EnableGameButtons(ButtonType.REPEAT, Book.HasPrevious);
@@ -302,6 +313,7 @@ public sealed class GameR : Game
     {
         DisableInputFields();
         gameState = GameState.STOP_BETTING;
+        Book.ForgetPrevious();
         EnableBlocker(true);
         if (notification)
             UpdateMsg();

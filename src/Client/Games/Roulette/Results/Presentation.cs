@@ -50,6 +50,8 @@ public sealed class Presentation : GamePart<GameR>
         bonusSlot.Stop();
 
         yield return Wait.RealSeconds(2);
+        if (draw.winAmount <= 0)
+            game.SweepLostStakes();
         audio.PlayNumberSounds(number);
         bonusSlot.Reset();
         tray.Raise(number);
