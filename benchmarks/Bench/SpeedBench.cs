@@ -5,6 +5,7 @@ static class SpeedBench
 {
     const int RichBalance = 10_000_000;
     const int FloorFrames = 200;
+    const int SpinFrames = 360;
     const int IdleFrames = 1200;
     const int Clears = 30;
     const int SimulatedSeconds = 1800;
@@ -16,12 +17,14 @@ static class SpeedBench
         floor.Measure(FloorFrames);
 
         var rooms = GameCatalog.All.Select(game => Measure(game.Room, window, floor)).ToList();
-        var costliest = rooms.MaxBy(room => room.FrameRatio)!;
+
+        // The floor is slower while the machine is busy, which would flatter the client, so its best run counts.
+        var floorMedian = rooms.Min(room => room.Floor);
         return
         [
-            ("frame_ratio", costliest.FrameRatio),
-            ("frame_p99_ratio", costliest.P99Ratio),
-            ("clear_ratio", MeasureClear() / floor.Measure(FloorFrames).Median),
+            ("frame_ratio", rooms.Max(room => room.Spin.Median) / floorMedian),
+            ("frame_p99_ratio", rooms.Max(room => room.Spin.Percentile(0.99)) / floorMedian),
+            ("clear_ratio", MeasureClear() / floorMedian),
             ("idle_bytes_per_frame", rooms.Max(room => room.IdleBytes)),
             ("simulation_speedup", rooms.Min(room => room.Speedup)),
         ];
@@ -51,16 +54,16 @@ static class SpeedBench
 
         Console.WriteLine($"{room}: floor {floorMedian:F2} ms, spinning {spin.Median:F2} ms (99th percentile {spin.Percentile(0.99):F2}), "
             + $"idle {idleBytes:F0} bytes a frame, headless {speedup:F0} times real time");
-        return new(spin.Median / floorMedian, spin.Percentile(0.99) / floorMedian, idleBytes, speedup);
+        return new(floorMedian, spin, idleBytes, speedup);
 
         Timings TimeSpin()
         {
             var timings = new Timings();
             StakeEverySeat(table.Game);
             table.Server.Draw(table.Guide.Winning, multiplier: 3);
-            table.RunUntil(() => table.Game.audio.wheelSpinSound.IsPlaying || table.Game.gameTime == 0);
+            table.RunUntil(() => table.Game.gameTime == 0);
             Frame();
-            for (var frame = 0; frame < 6 * 60; frame++)
+            for (var frame = 0; frame < SpinFrames; frame++)
                 timings.Measure(Frame);
 
             table.Server.OpenNextRound();
@@ -92,5 +95,5 @@ static class SpeedBench
         return timings.Median;
     }
 
-    sealed record RoomFigures(double FrameRatio, double P99Ratio, double IdleBytes, double Speedup);
+    sealed record RoomFigures(double Floor, Timings Spin, double IdleBytes, double Speedup);
 }

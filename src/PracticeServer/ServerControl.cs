@@ -48,14 +48,10 @@ public sealed class ServerControl
     /// <summary>Moves the room on now, with the "stop_betting", "lucky" or "reset" that is next.</summary>
     public void EndPhase(string room) => TableOf(room).EndPhase();
 
-    public IReadOnlyList<string> PossibleResults(string room) => TableOf(room).Game.Results;
-
     public Draw LatestDraw(string room) => TableOf(room).History[0].Draw;
 
     public void FixNextDraw(string room, string result, int multiplier = 1) =>
         TableOf(room).FixedDraw = new Draw(result, multiplier);
-
-    public void SeedDraws(int seed) => server.Draws = DrawSource.Seeded(seed);
 
     public void RefuseNextBet() => refuseNextBet = true;
 
@@ -87,9 +83,6 @@ public sealed class ServerControl
 
     /// <summary>Sends any extension response, and changes nothing on the server.</summary>
     public void Send(string user, string cmd, TypedObject? parameters = null) => PlayerOf(user)?.Respond(cmd, parameters);
-
-    /// <summary>Sends any of the session's <see cref="Messages"/>, and changes nothing on the server.</summary>
-    public void SendMessage(string user, TypedObject message) => PlayerOf(user)?.Channel.Send(message);
 
     void Change(string user, int chips)
     {

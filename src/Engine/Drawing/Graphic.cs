@@ -12,8 +12,8 @@ public abstract class Graphic : Component
     /// <summary>The drawing stays inside the circle that fits the rectangle, however it is turned.</summary>
     protected internal virtual bool IsRound => false;
 
-    /// <summary>The drawing hides everything behind its rectangle.</summary>
-    protected internal virtual bool IsOpaque => false;
+    /// <summary>From how far inside its rectangle on the drawing hides everything behind it; null when it hides nothing.</summary>
+    protected internal virtual float? OpaqueInset => null;
 
     internal bool NeedsDrawing { get; set; } = true;
 

@@ -23,9 +23,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Set for a round picture that turns, so that less of the screen is repainted.</summary>
     public bool Round { get; init; }
 
+    /// <summary>Set for a large picture that is see-through only this near its edge, so that what it hides is not drawn.</summary>
+    public float? SolidWithin { get; set; }
+
     protected internal override bool IsRound => Round;
 
-    protected internal override bool IsOpaque => Color.Alpha == byte.MaxValue && FillAmount >= 1 && Sprite is { IsOpaque: true };
+    protected internal override float? OpaqueInset =>
+        Color.Alpha < byte.MaxValue || FillAmount < 1 || Sprite is null ? null : Sprite.IsOpaque ? 0 : SolidWithin;
 
     protected internal override void Draw(Painter painter, SKRect box)
     {

@@ -5,6 +5,7 @@ public sealed class Renderer(Stage stage) : IDisposable
 {
     readonly Painter painter = new();
     readonly Damage damage = new();
+    readonly List<(int Index, SKRect Hides)> covers = [];
     List<(Graphic Graphic, SKRect Bounds)> visible = [];
     List<(Graphic Graphic, SKRect Bounds)> visibleBefore = [];
     Viewport drawnViewport;
@@ -50,6 +51,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         (visible, visibleBefore) = (visibleBefore, visible);
         pass++;
+        covers.Clear();
         Collect(stage.Root, Placement.Root(viewport.Centre, viewport.PixelsPerUnit, viewport.Screen));
 
         foreach (var (graphic, bounds) in visibleBefore)
@@ -76,6 +78,9 @@ public sealed class Renderer(Stage stage) : IDisposable
         {
             graphic.NeedsDrawing |= graphic.Pass != pass - 1 || graphic.Placement != placement;
             (graphic.Pass, graphic.Placement) = (pass, placement);
+            if (graphic.OpaqueInset is { } inset && placement is { Alpha: >= 1, IsUpright: true })
+                covers.Add((visible.Count, SKRect.Intersect(bounds, placement.Extent(-inset, round: false))));
+
             visible.Add((graphic, bounds));
         }
 
@@ -87,28 +92,26 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(rectangle);
-        var cover = IndexOfTopmostCover(rectangle);
-        if (cover < 0)
+        if (!IsCovered(rectangle, index: -1))
             canvas.Clear(SKColors.Black);
 
-        for (var i = Math.Max(cover, 0); i < visible.Count; i++)
-            if (visible[i].Bounds.IntersectsWith(rectangle))
-                stage.Guard((painter, canvas, visible[i].Graphic), static it => it.painter.Draw(it.canvas, it.Graphic, it.Graphic.Placement));
+        for (var i = 0; i < visible.Count; i++)
+        {
+            var (graphic, bounds) = visible[i];
+            if (bounds.IntersectsWith(rectangle) && !IsCovered(SKRect.Intersect(bounds, rectangle), i))
+                stage.Guard((painter, canvas, graphic), static it => it.painter.Draw(it.canvas, it.graphic, it.graphic.Placement));
+        }
 
         canvas.Restore();
     }
 
-    /// <summary>The last graphic that hides the whole rectangle, so that nothing beneath it needs drawing; or -1.</summary>
-    int IndexOfTopmostCover(SKRect rectangle)
+    /// <summary>Whether a graphic that is drawn after the one at an index hides all of these pixels.</summary>
+    bool IsCovered(SKRect pixels, int index)
     {
-        for (var i = visible.Count - 1; i >= 0; i--)
-        {
-            var (graphic, bounds) = visible[i];
-            if (bounds.Contains(rectangle) && graphic is { IsOpaque: true, Placement: { Alpha: >= 1, IsUpright: true } }
-                && graphic.Placement.Extent(0, round: false).Contains(rectangle))
-                return i;
-        }
+        foreach (var cover in covers)
+            if (cover.Index > index && cover.Hides.Contains(pixels))
+                return true;
 
-        return -1;
+        return false;
     }
 }

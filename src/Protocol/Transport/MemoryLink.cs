@@ -19,8 +19,6 @@ public sealed class MemoryLink : ILink
     /// <summary>Seconds that bytes sent from this end take to arrive. They never overtake one another.</summary>
     public double Delay { get; set; }
 
-    public bool IsClosed => ended;
-
     public static (MemoryLink Client, MemoryLink Server) CreatePair(Func<double> clockSeconds, double connectSeconds = 0)
     {
         var opensAt = clockSeconds() + connectSeconds;

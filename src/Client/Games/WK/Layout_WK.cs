@@ -20,7 +20,7 @@ static class Layout_WK
 
         var felt = table.Play.AddChild("Felt", Area.Screen);
         var panel = table.Play.AddChild("Wheel panel", Area.Screen);
-        panel.AddPanel(art, TableLayout.PlayArea with { Width = 1908, Height = 750 }, "wheel-panel");
+        panel.AddPanel(art, TableLayout.PlayArea with { Width = 1908, Height = 750 }, "wheel-panel").Get<Image>()!.SolidWithin = 8;
         AddEmblem(felt, cards);
         new BoardLayout_WK(cards, art.Template<Template_WK>()).Add(felt, panel);
 
