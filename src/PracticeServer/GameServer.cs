@@ -41,7 +41,7 @@ public sealed class GameServer : IDisposable
 
     internal Func<double> Clock { get; }
     internal Func<DateTime> LocalTime { get; }
-    internal DrawSource Draws { get; set; }
+    internal DrawSource Draws { get; }
     internal Accounts Accounts { get; }
     internal Ledger Ledger { get; }
     internal RequestRouter Router { get; }
