@@ -71,7 +71,7 @@ sealed class Floor : IDisposable
             canvas.DrawText(labels[seat], box.MidX, box.MidY + 6, SKTextAlign.Center, font, paint);
         }
 
-        window.Present(everything);
+        window.PresentAndWait(everything);
     }
 
     SKImage PaintRing(int radius)

@@ -1,6 +1,6 @@
 namespace Quorvia.Bench;
 
-/// <summary>Times the client on a hand-stepped clock. A frame is one step, its drawing, and showing it in the window.</summary>
+/// <summary>Times the client on a hand-stepped clock. A frame is one step and its drawing, until the GPU has finished.</summary>
 static class SpeedBench
 {
     const int RichBalance = 10_000_000;
@@ -77,7 +77,7 @@ static class SpeedBench
             table.Host.Input.Clear();
             table.Step();
             renderer.Draw(window.Canvas, window.Viewport);
-            window.Present(renderer.Repainted);
+            window.PresentAndWait(renderer.Repainted);
         }
     }
 
