@@ -79,7 +79,7 @@ sealed class Floor : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(2 * radius, 2 * radius));
         for (var segment = 0; segment < Segments; segment++)
         {
-            paint.Color = SKColor.FromHsl(radius + 36 * segment % 2 * 40, 70, 30 + segment % 2 * 15);
+            paint.Color = SKColor.FromHsl(radius, 70, 30 + segment % 2 * 15);
             surface.Canvas.DrawArc(SKRect.Create(2 * radius, 2 * radius), 36 * segment, 36, useCenter: true, paint);
         }
 

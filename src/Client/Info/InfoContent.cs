@@ -3,6 +3,10 @@ namespace Quorvia.Client.Info;
 /// <summary>What a game puts into its info panel.</summary>
 public sealed class InfoContent
 {
+    public const string DoubleAndRepeatRule = "DOUBLE doubles your stakes, and REPEAT places those of your last round again.";
+    public const string PowerSpinRule = "A power spin multiplies every win of its round by the figure in the middle of the wheel.";
+    public const string StripNote = "The strip above the table shows the last ten results with their times, the latest on the left.";
+
     public required Func<Text[], HistoryItem> HistoryRow { get; init; }
 
     /// <summary>The heading of the history's fifth column; null for four columns.</summary>

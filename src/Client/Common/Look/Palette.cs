@@ -17,6 +17,9 @@ public static class Palette
 
     public static TextStyle Light(float size, Align align = Align.Centre) => new(size, SKColors.White, align);
 
+    /// <summary>Heavy white figures that stand on a coloured ground.</summary>
+    public static TextStyle Lettering(float size) => Light(size) with { Weight = Weight.Black, Shadow = Shadow };
+
     public static TextStyle Dark(float size, Align align = Align.Centre) => new(size, Ink, align);
 
     public static TextStyle Prose(float size, Align align = Align.Centre) =>

@@ -33,7 +33,7 @@ static class BoardLayout_KVN
         var gem = parent.AddImage(art.Sprite("gem"), area);
         gem.Color = template.numberColors[number];
         gem.Node.AddImage(art.Sprite("gem-setting"), Area.Square(area.Width));
-        gem.Node.AddText(Layout_KVN.Digits(area.Width * 0.56f), Area.Square(area.Width * 0.75f), $"{number}");
+        gem.Node.AddText(Palette.Lettering(area.Width * 0.56f), Area.Square(area.Width * 0.75f), $"{number}");
     }
 
     static void AddSeat(Node board, Package art, Template_KVN template, string seat, Area area)

@@ -15,8 +15,8 @@ static class InfoContent_KVN
             "Pick a chip and press the numbers you want before the timer turns red.",
             "EVEN and ODD put one chip on each of the five numbers of their row.",
             "After REMOVE, a press takes a number's last chip back, until you pick a chip again. CLEAR takes them all back.",
-            "DOUBLE doubles your stakes, and REPEAT places those of your last round again.",
-            "A power spin multiplies every win of its round by the figure in the middle of the wheel.",
+            InfoContent.DoubleAndRepeatRule,
+            InfoContent.PowerSpinRule,
         ],
         PayLines =
         [
@@ -35,7 +35,7 @@ static class InfoContent_KVN
         [
             "The number that stops under the pointer wins. It is repeated in the middle of the wheel.",
             "Only the chips on that number are paid, whether you placed them one by one or with EVEN or ODD.",
-            "The strip above the table shows the last ten results with their times, the latest on the left.",
+            InfoContent.StripNote,
             "A badge under a result marks a power spin and tells its multiplier.",
         ],
     };

@@ -31,15 +31,13 @@ static class Layout_KVN
         return table.Root;
     }
 
-    public static TextStyle Digits(float size) => Palette.Light(size) with { Weight = Weight.Black, Shadow = Palette.Shadow };
-
     static WheelController_KVN AddWheel(TableLayout table, Template_KVN template)
     {
         var (art, wheel) = (table.Art, new WheelLayout(table, table.Play));
         var ring = new Wheel_KVN { table = template.outerWheel };
         wheel.AddRing(ring, WheelLayout.OuterRadius, WheelLayout.HubRadius, (cell, value) =>
         {
-            cell.AddText(Digits(112), new(0, 28, 140, 140), $"{value}");
+            cell.AddText(Palette.Lettering(112), new(0, 28, 140, 140), $"{value}");
             cell.AddImage(art.Sprite("sparkle"), new(0, -62, 44, 44));
         });
         var wedge = wheel.Node.AddImage(art.Sprite("result-wedge"), new(0, 220, 240, 260)).Node.Hidden();
@@ -68,7 +66,7 @@ static class Layout_KVN
         slot.Badge.Node.Position = new(-32, -20);
         (time.Node.Position, time.Node.Size, time.Style) = (new(28, 0), new(64, 56), Palette.Prose(20));
         var tile = slot.Result.AddImage(null, size);
-        return (tile, tile.Node.AddText(Digits(42), size));
+        return (tile, tile.Node.AddText(Palette.Lettering(42), size));
     }
 
     static Windialog_KVN AddWinDialog(TableLayout table)
@@ -78,7 +76,7 @@ static class Layout_KVN
         plaque.AddText(Palette.Caption(), new(0, -46, 200, 28), "SINGLE");
         return plaque.Add(new Windialog_KVN
         {
-            winTxt = plaque.AddText(Digits(84), new(0, 24, 440, 92)),
+            winTxt = plaque.AddText(Palette.Lettering(84), new(0, 24, 440, 92)),
             winSingleTxt = plaque.AddText(Palette.Light(32), new(0, -80, 300, 38)),
         });
     }

@@ -14,8 +14,8 @@ static class InfoContent_QZ
             "Open SINGLE, DOUBLE or TRIPLE, pick a chip and press the numbers you want before the timer turns red.",
             "An arrow bets on a whole row or column. A dice button replaces a grid's chips by that many lucky numbers.",
             "A right click, or a press after REMOVE, takes a number's last chip back. CLEAR takes them all back.",
-            "DOUBLE doubles your stakes, and REPEAT places those of your last round again.",
-            "A power spin multiplies every win of its round by the figure in the middle of the wheel.",
+            InfoContent.DoubleAndRepeatRule,
+            InfoContent.PowerSpinRule,
         ],
         PayLines =
         [
@@ -29,7 +29,7 @@ static class InfoContent_QZ
             "Read the three digits under the pointer from the outside in: outer ring, middle ring, inner ring.",
             "The inner digit alone is the single. With the middle digit before it, it makes the double.",
             "All three together are the triple, so one draw can win in every section at once.",
-            "The strip above the table shows the last ten results with their times, the latest on the left.",
+            InfoContent.StripNote,
         ],
         PaySlip = new(
             Sample,

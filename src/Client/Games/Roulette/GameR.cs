@@ -217,7 +217,7 @@ public sealed class GameR : Game
 
         Book.KeepForRepeat();
         Book.Drop();
-        Book.TakeForSending();
+        Book.Close();
         ShowMoney();
     }
 
@@ -264,7 +264,7 @@ public sealed class GameR : Game
     /// <summary>A book that missed its "stop_betting" is closed too, or an early "reset" would let it be refunded.</summary>
     protected override void StartLuckyDraw(Draw draw)
     {
-        Book.TakeForSending();
+        Book.Close();
 
         // After a short round the last presentation has uncovered the board, and this one's end would wipe new stakes.
         EnableBlocker(true);

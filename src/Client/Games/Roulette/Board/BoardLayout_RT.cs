@@ -39,9 +39,7 @@ sealed class BoardLayout_RT
     /// <summary>A number on an oval of its colour.</summary>
     public static void AddPlaque(Node parent, Package art, Template_RT template, int number, Area area) => parent
         .AddImage(art.Sprite(template.ByColour(number, "number-red", "number-black", "number-green")), area).Node
-        .AddText(Lettering(area.Height * 0.52f), Area.Centred(area.Width * 0.78f, area.Height), Pocket.Label(number));
-
-    static TextStyle Lettering(float size) => Palette.Light(size) with { Weight = Weight.Black, Shadow = Palette.Shadow };
+        .AddText(Palette.Lettering(area.Height * 0.52f), Area.Centred(area.Width * 0.78f, area.Height), Pocket.Label(number));
 
     /// <summary>An arrow leads to the box just beyond that edge. A number's field has the neighbours of its number.</summary>
     static void LinkNeighbours(List<Button> buttons)
@@ -81,7 +79,7 @@ sealed class BoardLayout_RT
         if (bet.Kind is ButtonConnecter.GroupBetType.RED or ButtonConnecter.GroupBetType.BLACK)
             box.AddImage(art.Sprite(template.ByColour(bet.Numbers[0], "diamond-red", "diamond-black", "")), caption);
 
-        box.AddText(Lettering(28), caption, bet.Caption!);
+        box.AddText(Palette.Lettering(28), caption, bet.Caption!);
         AddGroup(box, bet, bet.Place.Centre + new Vector2(isDozen ? bet.Place.Width / 3 : 0, -drop), light);
     }
 

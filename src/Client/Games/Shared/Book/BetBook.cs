@@ -139,9 +139,12 @@ public sealed class BetBook(GameController player, BetRules rules)
     public IReadOnlyList<Stake> TakeForSending()
     {
         var unsent = WasSent ? [] : seatBetDict;
-        WasSent = true;
+        Close();
         return unsent;
     }
+
+    /// <summary>Makes the book count as sent, so that nothing in it moves until it is dropped.</summary>
+    public void Close() => WasSent = true;
 
     /// <summary>Keeps a copy for repeat. An empty book leaves the older copy in place.</summary>
     public void KeepForRepeat()

@@ -16,8 +16,8 @@ public static class CardInfo
                 $"One of the {cards.Deck.Cards.Count()} cards is drawn. Pick a chip and press cards before the timer turns red.",
                 "A button beside or above the cards puts one chip on every card of its suit or value.",
                 .. ownRules,
-                "DOUBLE doubles your stakes, and REPEAT places those of your last round again.",
-                "A power spin multiplies every win of its round by the figure in the middle of the wheel.",
+                InfoContent.DoubleAndRepeatRule,
+                InfoContent.PowerSpinRule,
             ],
             PayLines =
             [

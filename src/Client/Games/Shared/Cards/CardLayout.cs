@@ -117,7 +117,7 @@ public sealed class CardLayout
 
     void DrawValue(Node cell, int value)
     {
-        var (style, emblem) = (Palette.Light(64) with { Weight = Weight.Black, Shadow = Palette.Shadow }, Deck.Emblem(value));
+        var (style, emblem) = (Palette.Lettering(64), Deck.Emblem(value));
         cell.AddImage(emblem, new(0, 24, 60, 60));
         cell.AddText(style, emblem is null ? Area.Square(90) : new(0, -32, 60, 52), Deck.ValueName(value));
     }

@@ -97,7 +97,7 @@ public abstract class TimerClosedGame : WheelGame
     }
 
     /// <summary>A book that missed its "stop_betting" is closed too, or the COUNTDOWN after the result could refund it.</summary>
-    protected override void OnSpinning() => Book.TakeForSending();
+    protected override void OnSpinning() => Book.Close();
 
     protected override void OnShowingResult()
     {

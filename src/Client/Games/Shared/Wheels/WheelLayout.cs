@@ -31,7 +31,7 @@ public sealed class WheelLayout
 
     /// <summary>Draws a value as a big digit.</summary>
     public static void Digit(Node cell, int value) =>
-        cell.AddText(Palette.Light(cell.Size.Y * 0.72f) with { Weight = Weight.Black, Shadow = Palette.Shadow }, Area.Square(cell.Size.Y), $"{value}");
+        cell.AddText(Palette.Lettering(cell.Size.Y * 0.72f), Area.Square(cell.Size.Y), $"{value}");
 
     /// <param name="drawSymbol">Fills a square cell, upright under the pointer, with a value's symbol.</param>
     public T AddRing<T>(T ring, float outerRadius, float innerRadius, Action<Node, int> drawSymbol) where T : Wheel
