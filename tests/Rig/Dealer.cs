@@ -5,6 +5,8 @@ namespace Quorvia.Rig;
 /// <summary>Takes a table through a round by letting the server's own clock run, so both sides stay in step.</summary>
 public sealed class Dealer(Table table)
 {
+    const double ShownAfterSeconds = 10.6;
+
     /// <summary>The last "bet" request that reached the server.</summary>
     public TypedObject LastBet => table.Control.BetRequests[^1].Request;
 
@@ -23,8 +25,8 @@ public sealed class Dealer(Table table)
 
     public void Draw(bool losing) => Draw(losing ? table.Guide.Losing : table.Guide.Winning);
 
-    /// <summary>Runs on from a draw until the result has been presented, just short of "reset".</summary>
-    public void ShowResult() => table.RunUntil(() => table.Control.PhaseSecondsLeft(Room) < table.Guide.ShownBeforeReset);
+    /// <summary>Runs on from a draw until the result is on show, with the round's stakes still on the board.</summary>
+    public void ShowResult() => table.Run(ShownAfterSeconds);
 
     public void OpenNextRound()
     {

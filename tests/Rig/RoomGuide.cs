@@ -12,16 +12,13 @@ public sealed record RoomGuide(string Room, string FirstSeat, string SecondSeat,
         new("WK1", "21", "03", "21", "12", PayTable.WK),
         new("HN1", "32", "10", "32", "23", PayTable.HN),
         new("VQ1", "011", "25", "011", "01", PayTable.VQ),
-        new("RT1", "17", "5", "17", "20", PayTable.Roulette(1)) { ShownBeforeReset = 3.3 },
+        new("RT1", "17", "5", "17", "20", PayTable.Roulette(1)),
         new("AB1", "A7", "55", "37", "12", PayTable.Andar),
         new("KVN1", "7", "3", "7", "0", PayTable.KVN),
     ];
 
     /// <summary>The button that brings the seats into view, where they are not in view by themselves.</summary>
     public string? BoardOpener { get; init; }
-
-    /// <summary>So many seconds before "reset" the result is on show, and the round's stakes still lie on the board.</summary>
-    public double ShownBeforeReset { get; init; } = 2.5;
 
     public static RoomGuide Of(string room) => All.Single(guide => guide.Room == room);
 }

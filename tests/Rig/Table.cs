@@ -18,6 +18,9 @@ public sealed class Table : App
     public int FirstChip => Game.table.Template.chips[0].chipValue;
     public string Status => Game.table.statusMsgTxt.Value;
 
+    /// <summary>The header's points, BALANCE and PLAY as they are written, with blanks between.</summary>
+    public string Figures => $"{UI.header.balChipTxt.Value} {Game.table.balanceTxt.Value} {Game.table.inplayTxt.Value}";
+
     /// <summary>The book in its order, as "seat=stake" with blanks between.</summary>
     public string Stakes => string.Join(' ', Game.Book.seatBetDict.Select(stake => $"{stake.Seat}={stake.Amount}"));
 

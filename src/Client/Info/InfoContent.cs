@@ -4,7 +4,6 @@ namespace Quorvia.Client.Info;
 public sealed class InfoContent
 {
     public const string DoubleAndRepeatRule = "DOUBLE doubles your stakes, and REPEAT places those of your last round again.";
-    public const string PowerSpinRule = "A power spin multiplies every win of its round by the figure in the middle of the wheel.";
     public const string StripNote = "The strip above the table shows the last ten results with their times, the latest on the left.";
 
     public required Func<Text[], HistoryItem> HistoryRow { get; init; }
@@ -16,6 +15,12 @@ public sealed class InfoContent
 
     /// <summary>The points of the RULES page, in a sentence or two each.</summary>
     public required string[] Rules { get; init; }
+
+    /// <summary>A further point for keyboard mode; null where that mode changes nothing.</summary>
+    public string? KeyboardRule { get; init; }
+
+    /// <summary>The last point, in the rooms that have power spins.</summary>
+    public string PowerSpinRule { get; init; } = "A power spin multiplies every win of its round by the figure in the middle of the wheel.";
 
     public required PayLine[] PayLines { get; init; }
 

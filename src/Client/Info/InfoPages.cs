@@ -9,7 +9,7 @@ static class InfoPages
 
     public static void FillRules(Node page, Package art, InfoContent content)
     {
-        AddPoints(page, Left, "HOW TO PLAY", content.Rules);
+        page.Add(new HowToPlay(content));
         var rows = AddTable(page, art, Right, "PAY TABLE", ["BET", "WINS WITH", "A CHIP RETURNS"], content.PayLines.Length);
         foreach (var ((_, cells), line) in rows.Zip(content.PayLines))
             (cells[0].Value, cells[1].Value, cells[2].Value) = (line.Bet, line.WinsWhen, $"{line.Pays} ×");
@@ -59,5 +59,19 @@ static class InfoPages
         var sheet = page.AddSheet(art, column with { Y = column.Top - 120 - height / 2, Height = height }, headings);
         var rows = Area.Centred(column.Width - 40, height - 28);
         return [.. Enumerable.Range(0, count).Select(row => sheet.AddRow(rows.Row(row, count, gap: 6), headings.Length, size: 26))];
+    }
+
+    /// <summary>Writes its points when the page is first shown, by which time the room and the input mode are known.</summary>
+    sealed class HowToPlay(InfoContent content) : ShellComponent
+    {
+        protected override void OnStarted()
+        {
+            List<string> points = [.. content.Rules];
+            if (UI.inputType == InputType.KEYBOARD && content.KeyboardRule is { } keyboardRule)
+                points.Add(keyboardRule);
+            if (InParents<Game>().HasPowerSpins)
+                points.Add(content.PowerSpinRule);
+            AddPoints(Node, Left, "HOW TO PLAY", [.. points]);
+        }
     }
 }

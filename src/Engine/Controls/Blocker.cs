@@ -1,4 +1,4 @@
 namespace Quorvia.Engine;
 
-/// <summary>Swallows the pointer over its rectangle while it is shown.</summary>
+/// <summary>While it is shown, keeps the pointer and the keyboard from whatever lies beneath its rectangle.</summary>
 public sealed class Blocker : Control;

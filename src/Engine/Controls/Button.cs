@@ -5,6 +5,9 @@ public class Button : Control
 {
     bool reachedByKeyboard;
 
+    /// <summary>A press on it leaves the keyboard where it is.</summary>
+    public bool LeavesSelection { get; set; }
+
     internal override bool TakesSelection => true;
 
     internal override void OnSelected(bool byPointer)

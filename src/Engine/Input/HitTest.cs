@@ -11,7 +11,7 @@ public static class HitTest
             return null;
 
         var local = Vector2.Transform(point, fromParent);
-        var inside = MathF.Abs(local.X) * 2 <= node.Size.X && MathF.Abs(local.Y) * 2 <= node.Size.Y;
+        var inside = node.Contains(local);
         if (node.ClipsChildren && !inside)
             return null;
 
@@ -21,4 +21,11 @@ public static class HitTest
 
         return inside ? node.Control : null;
     }
+
+    /// <summary>Whether a visible <see cref="Blocker"/> that is drawn after a node lies over that node's centre.</summary>
+    public static bool IsCovered(this Node node) => node.Stage is { } stage && stage.Root.Subtree()
+        .SkipWhile(earlier => earlier != node).Skip(1)
+        .Any(later => later is { IsVisible: true, Control: Blocker } && later.Contains(later.FromWorld(node.WorldPosition)));
+
+    static bool Contains(this Node node, Vector2 local) => MathF.Abs(local.X) * 2 <= node.Size.X && MathF.Abs(local.Y) * 2 <= node.Size.Y;
 }

@@ -7,15 +7,29 @@ public sealed class InputRouter
     readonly PointerTracker pointer;
     readonly HashSet<Key> down = [];
     readonly HashSet<Key> pressedThisFrame = [];
+    readonly HashSet<Key> swallowed = [];
     readonly Action<InputEvent> handle;
 
     internal InputRouter(Stage stage) => (this.stage, pointer, handle) = (stage, new(stage), Handle);
 
-    /// <summary>The control that takes the keyboard. One that is hidden loses the selection.</summary>
+    /// <summary>The control that takes the keyboard. One that is hidden loses the selection; one that is covered waits.</summary>
     public Control? Selected { get; private set; }
+
+    Control? KeyTarget => Selected is { Interactable: true } control && !control.Node.IsCovered() ? control : null;
 
     /// <summary>The key is down, or was for a moment within this frame.</summary>
     public bool IsHeld(Key key) => down.Contains(key) || pressedThisFrame.Contains(key);
+
+    /// <summary>Says that a press has had its effect, so that no listener hears of its release.</summary>
+    public void SwallowRelease(Key key) => swallowed.Add(key);
+
+    /// <summary>A press on a cover or on its buttons leaves the selection beneath it, so that typing goes on afterwards.</summary>
+    internal void SelectByPointer(Control? pressed)
+    {
+        var leavesSelection = pressed is Button { LeavesSelection: true } || (pressed is not InputField && Selected?.Node.IsCovered() == true);
+        if (!leavesSelection)
+            Select(pressed is { TakesSelection: true, Interactable: true } ? pressed : null, byPointer: true);
+    }
 
     internal void Select(Control? control, bool byPointer)
     {
@@ -63,7 +77,7 @@ public sealed class InputRouter
             case InputEvent.KeyReleased(var key):
                 Release(key);
                 break;
-            case InputEvent.TextTyped(var text) when Selected is InputField { Interactable: true } field:
+            case InputEvent.TextTyped(var text) when KeyTarget is InputField field:
                 field.Type(text);
                 break;
         }
@@ -71,19 +85,24 @@ public sealed class InputRouter
 
     void Press(InputEvent.KeyPressed pressed)
     {
-        if (Selected is { Interactable: true })
-            Selected.OnKey(pressed.Key, pressed.Modifiers);
+        KeyTarget?.OnKey(pressed.Key, pressed.Modifiers);
         if (pressed.IsRepeat)
             return;
 
         down.Add(pressed.Key);
         pressedThisFrame.Add(pressed.Key);
-        stage.KeyListeners.Call(listener => listener.OnKeyDown(pressed.Key));
+        TellListeners(listener => listener.OnKeyDown(pressed.Key));
     }
 
     void Release(Key key)
     {
-        if (down.Remove(key))
-            stage.KeyListeners.Call(listener => listener.OnKeyUp(key));
+        if (down.Remove(key) && !swallowed.Remove(key))
+            TellListeners(listener => listener.OnKeyUp(key));
     }
+
+    void TellListeners(Action<IKeyListener> tell) => stage.KeyListeners.Call(listener =>
+    {
+        if (listener.HearsWhenCovered || !((Component)listener).Node.IsCovered())
+            tell(listener);
+    });
 }

@@ -41,7 +41,7 @@ sealed class PointerTracker(Stage stage)
 
         LetGo();
         (leftPressed, pressedAt) = (hovered, at);
-        stage.Input.Select(hovered is { TakesSelection: true, Interactable: true } ? hovered : null, byPointer: true);
+        stage.Input.SelectByPointer(hovered);
         leftPressed?.Press(at);
     }
 

@@ -12,9 +12,12 @@ public interface IFixedStepListener
     void OnFixedStep();
 }
 
-/// <summary>A component that hears every key, in the order they came, while it is visible.</summary>
+/// <summary>A component that hears every key, in the order they came, while its node is visible and not covered.</summary>
 public interface IKeyListener
 {
+    /// <summary>For keys that are about the panels themselves, such as Escape.</summary>
+    bool HearsWhenCovered => false;
+
     void OnKeyDown(Key key) { }
 
     void OnKeyUp(Key key) { }

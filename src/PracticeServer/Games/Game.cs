@@ -29,7 +29,9 @@ sealed record Game(Room Room, IReadOnlyList<string> Results, IReadOnlyList<Spot>
         new(new Room("RT1", IsGame: true), RouletteBoard.Results, RouletteBoard.Spots, RouletteBoard.Find)
         {
             RoundSeconds = 120,
-            ResultSeconds = 14,
+
+            // The client uncovers its board 11 s after the draw, and needs the next round by then.
+            ResultSeconds = 10,
             BetsNameTheirRound = true,
         },
     ];

@@ -98,6 +98,60 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void Stakes_that_stay_on_the_board_stay_paid_for_whatever_names_the_balance(string room)
+    {
+        using var table = Table.Join(room);
+        string[] responses = ["betting", "double", "reBet", "randomBet", "betarr", "clrmb", "clrsb", "broken clear", "variables"];
+        foreach (var (index, response) in responses.Index())
+        {
+            var figure = 5000 + index;
+            var values = new TypedObject().PutInt("balance", figure);
+            table.OpenBoard();
+            table.Bet(20, table.Guide.FirstSeat);
+
+            if (response == "variables")
+                table.Tell(Messages.UserVariables(1, App.User, new TypedObject().PutText("balance", $"{figure}")));
+            else if (response == "broken clear")
+                table.Server.Send("clear", values);
+            else
+                table.Server.Send(response, values.PutInt("inplay", 0).PutArray("seats", []));
+
+            Assert.Equal((response, $"{figure - 20}.00 {figure - 20} 20"), (response, table.Figures));
+            table.Press(ButtonType.CLEAR);
+            Assert.Equal((response, figure), (response, table.Balance));
+        }
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void The_header_follows_the_table_and_gives_no_win_away(string room)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(10, table.Guide.FirstSeat);
+
+        table.Server.Draw(losing: false);
+        table.Run(3);
+        Assert.Equal("90.00 90 10", table.Figures);
+
+        table.Server.OpenNextRound();
+        Assert.Equal($"{table.Ledger}.00 {table.Ledger} 0", table.Figures);
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void The_rules_tell_only_of_what_the_room_and_the_input_mode_have(string room)
+    {
+        foreach (var input in Enum.GetValues<InputType>())
+        {
+            using var table = Table.Join(room, input: input);
+            table.Press(ButtonType.INFO);
+            table.Click("RULES");
+
+            var rules = string.Join(' ', table.ShownTexts);
+            Assert.Equal(room != "QZ2", rules.Contains("power spin"));
+            Assert.Equal(input == InputType.KEYBOARD && room is "VQ1" or "RT1", rules.Contains("keyboard"));
+        }
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void A_late_bet_answer_does_not_pay_for_the_stakes_placed_since(string room)
     {
         using var table = Table.Join(room, balance: 100);

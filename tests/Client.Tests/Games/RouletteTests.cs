@@ -183,6 +183,77 @@ public class RouletteTests
         Assert.Equal((63 + 37 * 36, table.Ledger), (table.Ledger, table.Balance));
     }
 
+    [Fact]
+    public void An_answer_leaves_the_requests_behind_it_deducted()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Link.Delay = 1;
+        table.Press(Key.Right);
+        for (var request = 0; request < 2; request++)
+        {
+            table.Type("40");
+            table.Press(Key.Return);
+            table.Run(0.8);
+        }
+
+        table.RunUntil(() => GameOf(table).betSaved);
+        Assert.Equal((20, "20.00 20 0"), (table.Balance, table.Figures));
+        table.Run(2);
+        Assert.Equal((20, 20), (table.Balance, table.Ledger));
+    }
+
+    [Fact]
+    public void A_stake_that_the_server_doubles_is_paid_for_like_any_that_is_still_to_be_sent()
+    {
+        using var table = Table.Join("RT1", balance: 100);
+        table.Bet(20, "17");
+
+        table.Server.Send("double", new TypedObject()
+            .PutInt("balance", 100).PutInt("inplay", 40).PutArray("seats", [new TypedObject().PutInt("17", 40)]));
+
+        Assert.Equal(("17=40", "60.00 60 40"), (table.Stakes, table.Figures));
+    }
+
+    [Fact]
+    public void A_bet_sent_before_leaving_counts_as_accepted_after_coming_back()
+    {
+        using var table = Table.Join("RT1", input: InputType.KEYBOARD);
+        table.Bet(10, "ODD");
+        table.Press(Key.Return);
+        table.Press(Key.Escape);
+        table.Settle();
+
+        table.Enter("RT1");
+        table.RunUntil(() => table.Game.gameTime == 3);
+
+        Assert.Equal(GameTexts.BET_ACCEPTED, table.Status);
+    }
+
+    [Fact]
+    public void The_board_takes_bets_as_soon_as_it_is_uncovered()
+    {
+        using var table = Table.Join("RT1");
+        table.Server.Draw("20");
+
+        table.RunUntil(() => !table.Game.table.buttonBlocker.Shown);
+        table.Bet(10, "17");
+
+        Assert.Equal("17=10", table.Stakes);
+    }
+
+    [Fact]
+    public void An_amount_typed_while_a_late_reset_is_awaited_does_not_stay_in_its_field()
+    {
+        using var table = Table.Join("RT1", input: InputType.KEYBOARD, server: new() { RoundSeconds = 10, ResultSeconds = 20 });
+        table.Server.Draw("20");
+        table.RunUntil(() => !table.Game.table.buttonBlocker.Shown);
+
+        table.Click(table.FirstSeat);
+        table.Type("50");
+
+        Assert.Equal("", ((BetButton)table.FirstSeat).inputField.Value);
+    }
+
     [Theory]
     [InlineData("6000", "17=600", GameTexts.MAX_LIMIT_REACHED)]
     [InlineData("4600", "17=460", GameTexts.MAX_LIMIT_REACHED)]
@@ -237,16 +308,85 @@ public class RouletteTests
         Assert.Equal(("17=10", 90), (table.Stakes, table.Balance));
     }
 
+    [Theory]
+    [InlineData("popup", "CLOSE"), InlineData("info", "icon-close"), InlineData("alert", "OK"), InlineData("exit", "STAY")]
+    public void No_key_acts_beneath_a_cover_and_the_keys_go_on_when_it_has_gone(string cover, string closer)
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("600");
+        Action open = cover switch
+        {
+            "popup" => () => table.Press(Key.D),
+            "info" => () => table.Press(ButtonType.INFO),
+            "alert" => () => table.Server.Send("bet_not_saved"),
+            _ => () => table.UI.EnablePanel(PanelType.EXIT, true),
+        };
+        open();
+        table.Run(1);
+
+        foreach (var key in new[] { Key.Backspace, Key.C, Key.Up, Key.Return })
+            table.Press(key);
+        table.Type("1");
+        Assert.Equal(("4=600", 0), (table.Stakes, table.Wire.Requests("bet").Count));
+
+        table.Click(cover == "info" ? table.Game.infoPanel.Node.Find(closer)! : table.Find(closer));
+        table.Run(1);
+        table.Press(Key.Backspace);
+        table.Press(Key.Up);
+        table.Type("7");
+        Assert.Equal("4=60 5=7", table.Stakes);
+    }
+
+    [Theory]
+    [InlineData("Chip 50"), InlineData("Sound"), InlineData("1-2"), InlineData("backdrop")]
+    public void The_arrows_go_on_from_their_number_after_a_click_elsewhere(string clicked)
+    {
+        using var table = Table.Join("RT1", input: InputType.KEYBOARD);
+        table.Press(Key.Right);
+
+        table.Click(clicked == "backdrop" ? table.Game.table.statusMsgTxt.Node : table.Find(clicked));
+        table.Press(Key.Up);
+        table.Type("7");
+
+        Assert.Equal(7, table.Seat("5").betButtonValue);
+    }
+
+    [Theory]
+    [InlineData(InputType.MOUSE), InlineData(InputType.KEYBOARD)]
+    public void Each_press_of_Escape_does_one_thing(InputType input)
+    {
+        using var table = Table.Join("RT1", input: input);
+        table.Bet(10, "RED");
+        table.Press(ButtonType.INFO);
+        table.UI.EnablePanel(PanelType.EXIT, true);
+
+        Assert.Equal(("Header Game", true), Escape());
+        Assert.Equal(("Header Game", false), Escape());
+        Assert.Equal("RED=10", table.Stakes);
+        Assert.Equal(("Header Lobby", false), Escape());
+
+        (string Screen, bool InfoIsOpen) Escape()
+        {
+            table.Do(new InputEvent.KeyPressed(Key.Escape));
+            table.Settle();
+            table.Do(new InputEvent.KeyReleased(Key.Escape));
+            return (table.Screen, table.Game.infoPanel.Node.Shown);
+        }
+    }
+
     [Fact]
     public void A_held_Escape_asks_to_leave_until_the_table_is_left()
     {
         using var table = Table.Join("RT1");
+        table.Link.Delay = 0.2;
         table.Do(new InputEvent.KeyPressed(Key.Escape));
         table.Run(1);
         var asked = table.Wire.Requests("close_game").Count;
 
         table.Run(1);
 
+        Assert.True(asked > 1);
         Assert.Equal((LobbyState.LOBBY, asked), (table.UI.lobbyState, table.Wire.Requests("close_game").Count));
     }
 

@@ -1,9 +1,16 @@
 namespace Quorvia.Client.Tests.Games;
 
-/// <summary>The money in every room when the server's messages come earlier or later than the game's own clock expects.</summary>
+/// <summary>Every room when the server's messages come earlier or later than the game's own clock expects.</summary>
 public class UntimelyMessageTests
 {
     public static TheoryData<string> AllRooms => EveryRoomTests.AllRooms;
+
+    /// <summary>Roulette is left out: its presentation is meant to run on into the next round, and keeps the board covered.</summary>
+    public static IEnumerable<object[]> RoomsAndOpenings =>
+        from game in GameCatalog.All
+        from opening in new[] { "reset", "snapshot" }
+        where game.Room != "RT1"
+        select new object[] { game.Room, opening };
 
     [Theory, MemberData(nameof(AllRooms))]
     public void A_snapshot_that_closes_betting_does_not_pay_for_the_stakes_that_it_leaves(string room)
@@ -33,6 +40,36 @@ public class UntimelyMessageTests
         table.Settle();
 
         Assert.False(table.Game.audio.wheelSpinSound.IsPlaying);
+    }
+
+    [Theory, MemberData(nameof(RoomsAndOpenings))]
+    public void A_spin_that_ends_in_the_next_round_leaves_that_round_alone(string room, string opening)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Server.Draw(losing: false);
+        table.Run(2);
+        if (opening == "snapshot")
+            table.Controller.RemoveListener();
+        table.Control.EndPhase(room);
+        table.Settle();
+        if (opening == "snapshot")
+        {
+            table.Controller.AddListener();
+            table.Server.SendSnapshot();
+        }
+        table.OpenBoard();
+        table.Bet(10, table.Guide.SecondSeat);
+        var seconds = table.Game.gameTimeR;
+
+        table.Run(6);
+        table.Bet(10, table.Guide.SecondSeat);
+
+        Assert.Equal(($"{table.Guide.SecondSeat}=20", seconds - 6), (table.Stakes, table.Game.gameTimeR));
+        Assert.NotEqual(GameTexts.YOU_WIN, table.Status);
+        Assert.Equal(($"{10 * table.Guide.Pays}", table.Guide.Winning), (table.Game.table.winTxt.Value, table.Game.spinHistoryDict[0].luckyNo));
+        table.Server.Draw(losing: true);
+        table.RunUntil(() => table.Game.audio.wheelSpinSound.IsPlaying, seconds: 2);
     }
 
     [Fact]

@@ -77,6 +77,36 @@ public class VQTests
     }
 
     [Fact]
+    public void A_refused_edit_leaves_the_real_stake_in_the_field()
+    {
+        using var table = Table.Join("VQ1", balance: 50_000, InputType.KEYBOARD);
+        table.Click(table.Seat("05"));
+        table.Type("5000");
+        table.Press(ButtonType.DOUBLE);
+
+        table.Click(Field(table, "05"));
+        table.Press(Key.Backspace);
+
+        Assert.Equal(("10000", "05=10000"), (Field(table, "05").Value, table.Stakes));
+    }
+
+    [Fact]
+    public void Typing_waits_beneath_the_info_panel_and_outlasts_the_pick_of_a_chip()
+    {
+        using var table = Table.Join("VQ1", input: InputType.KEYBOARD);
+        table.Click(table.Seat("05"));
+        table.Type("1");
+
+        table.Press(ButtonType.INFO);
+        table.Type("2");
+        table.Click(table.Game.infoPanel.Parts.closeBtn);
+        table.PickChip(50);
+        table.Type("3");
+
+        Assert.Equal("05=13", table.Stakes);
+    }
+
+    [Fact]
     public void A_lowered_amount_undoes_to_nothing_and_one_field_is_open_until_betting_stops()
     {
         using var table = Table.Join("VQ1", balance: 1000, InputType.KEYBOARD);
@@ -92,7 +122,11 @@ public class VQTests
             table.RightClick(table.Seat("05"));
         Assert.Equal(("", 1000), (table.Stakes, table.Balance));
 
+        table.Click(table.Seat("12"));
         table.Server.Send("stop_betting");
+        table.Type("5");
+        Assert.Equal("", table.Stakes);
+        table.RunUntil(() => table.Game.gameState == GameState.STOP_BETTING);
         Assert.False(Field(table, "12").Node.IsVisible);
     }
 

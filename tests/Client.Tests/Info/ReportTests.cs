@@ -80,6 +80,8 @@ public sealed class ReportTests : InfoPanelTest
         Press(InfoPanel.PanelState.REPORT);
         Pick(From, arrow: null, day: 2);
         Assert.Equal("2/2/2024", From._currentDate.Value);
+        Pick(From, "icon-right", day: 2);
+        Assert.Equal("2/3/2024", From._currentDate.Value);
 
         foreach (var closer in new Component[] { From, Parts.reportViewBtn })
         {

@@ -104,6 +104,22 @@ public sealed class ScreenTests : IDisposable
         Assert.Single(app.Wire.Requests("spawnMe"));
     }
 
+    [Theory]
+    [InlineData(PanelType.Update), InlineData(PanelType.EXIT)]
+    public void Typing_waits_beneath_a_panel(PanelType panel)
+    {
+        app.RunToLogin();
+        app.Fill("Password", "a");
+
+        app.UI.EnablePanel(panel, true);
+        app.Type("b");
+        app.Press(Key.Tab);
+        app.UI.EnablePanel(panel, false);
+        app.Type("c");
+
+        Assert.Equal("ac", app.UI.loginPanel.passwordField.Value);
+    }
+
     [Fact]
     public void Keys_do_not_reach_the_login_form_beneath_the_loader()
     {

@@ -18,9 +18,13 @@ sealed class Auditor
 
     /// <summary>The requests that await their answer, and how much of each the balance has had taken off.</summary>
     Queue<(int Chips, int Debited)> unanswered = [];
+
+    /// <summary>How many of the newest requests stay taken off when the server names the balance: those of this round.</summary>
+    /// <remarks>An answer does not name its request, so one that comes a round late is taken for the oldest of these.</remarks>
+    int awaitedThisRound;
     Board? board;
     bool boardWasSent;
-    bool wasOpen;
+    int serversInPlay;
     long worth;
 
     /// <summary>
@@ -67,22 +71,22 @@ sealed class Auditor
         if (app.Balance + unsent != worth)
             Assert.Fail($"The player is worth {worth}, but has {app.Balance} and {unsent} unsent in {board.Game.gameState}.");
 
-        CheckFigures(board.Game.table, hasStaked: board.Total > before);
+        CheckFigures(board, hasStaked: board.Total > before);
     }
 
     /// <summary>The figures on the screen wait for the result to be shown, but must be true for anyone who is betting.</summary>
-    void CheckFigures(TableParts table, bool hasStaked)
+    void CheckFigures(Board shown, bool hasStaked)
     {
-        var isOpen = board!.Game.gameState == GameState.COUNTDOWN && !table.buttonBlocker.Shown;
-        var hasOpened = isOpen && !wasOpen;
-        wasOpen = isOpen;
-        if (hasStaked || hasOpened)
-            Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
-        if (!hasStaked)
+        var table = shown.Game.table;
+        Assert.Equal($"header {table.balanceTxt.Value}.00", $"header {app.UI.header.balChipTxt.Value}");
+        shown.RequireTrueFields();
+        if (!shown.Game.IsBoardOpen)
             return;
 
-        Assert.True(app.Balance >= 0, "The player has staked more than the balance.");
-        Assert.Equal($"in play {board.Total}", $"in play {table.inplayTxt.Value}");
+        Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
+        Assert.True(!hasStaked || app.Balance >= 0, "The player has staked more than the balance.");
+        if (shown.Total > 0 || table.inplayTxt.Value != $"{serversInPlay}")
+            Assert.Equal($"in play {shown.Total}", $"in play {table.inplayTxt.Value}");
     }
 
     void OnSending(byte[] frame)
@@ -95,6 +99,7 @@ sealed class Auditor
         var chips = bets.Sum(bet => bet.GetInt("bet"));
         journal.Note("sent bet", chips);
         unanswered.Enqueue((chips, chips));
+        awaitedThisRound++;
         if (board is null || boardWasSent)
         {
             Assert.True(bets.Count == 0, "A request has stakes that are not on the board, or were sent before.");
@@ -112,11 +117,16 @@ sealed class Auditor
         if (Extension.In(frame) is not { } response)
         {
             if (Messages.OpOf(Frame.Decode(frame)) == Messages.Op.LoggedIn)
-                unanswered.Clear();
+                (unanswered, awaitedThisRound) = ([], 0);
             return;
         }
 
         journal.Note("heard " + response.Cmd, response);
+        if (response.Cmd is "bet" or "bet_not_saved" or "reset")
+            awaitedThisRound = response.Cmd == "reset" ? 0 : Math.Max(0, awaitedThisRound - 1);
+        if (response.Cmd != "bet" && response.Values.Keys.FirstOrDefault(key => key is "inPlay" or "inplay") is { } inPlay)
+            serversInPlay = response.Values.GetInt(inPlay);
+
         Enter(response.Cmd, response.Values);
         if (response.Values.ContainsKey("balance"))
             TakeServersFigure(response.Values.GetInt("balance"));
@@ -153,8 +163,9 @@ sealed class Auditor
     /// <summary>The server answers in order, so its figure has none of the unanswered requests taken off.</summary>
     void TakeServersFigure(int figure)
     {
-        (worth, excused) = (figure, 0);
-        unanswered = new(unanswered.Select(request => request with { Debited = 0 }));
+        var older = unanswered.Count - awaitedThisRound;
+        unanswered = new(unanswered.Select((request, place) => request with { Debited = place < older ? 0 : request.Chips }));
+        (worth, excused) = (figure - unanswered.Sum(request => request.Debited), 0);
     }
 
     void CheckLedger(int ledger)

@@ -6,6 +6,7 @@ namespace Quorvia.Client.Tests.Simulation;
 sealed class Board(Game game)
 {
     readonly SeatButton[] seats = [.. game.betButtons.Values];
+    readonly TypedSeatButton[] typedSeats = [.. game.betButtons.Values.OfType<TypedSeatButton>()];
     readonly int[] amounts = new int[game.betButtons.Count];
 
     public Game Game => game;
@@ -36,6 +37,13 @@ sealed class Board(Game game)
         return changed;
     }
 
+    public void RequireTrueFields()
+    {
+        foreach (var seat in typedSeats)
+            if (seat.FieldIsOpen && seat.inputField.Value != $"{seat.betButtonValue:#}")
+                Assert.Fail($"The field of seat {seat.seat} reads \"{seat.inputField.Value}\", but its stake is {seat.betButtonValue}.");
+    }
+
     public void RequireSameAs(TypedArray bets) => Assert.Equal(
         seats.Where(seat => seat.betButtonValue != 0).Select(seat => $"{CoveredBy(seat)}={seat.betButtonValue}").Order(),
         bets.Select(bet => $"{NamedBy(bet)}={bet.GetInt("bet")}").Order());
@@ -45,7 +53,7 @@ sealed class Board(Game game)
     static string NamedBy(TypedObject bet) =>
         bet.ContainsKey("seat") ? bet.GetText("seat") : string.Join(',', bet.GetArray("seats").Select(NamedBy));
 
-    /// <summary>The amount stands in the seat or on a chip above it, unless an open field shows what is being typed.</summary>
+    /// <summary>The amount stands in the seat or on a chip above it, unless an open field takes the chip's place.</summary>
     void RequireWritten(SeatButton seat, int amount)
     {
         if (amount == 0 || seat is TypedSeatButton { FieldIsOpen: true })

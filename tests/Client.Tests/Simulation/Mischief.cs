@@ -8,6 +8,7 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
     const int FewChips = 10;
     const double LagsEndPerSecond = 0.15;
     const double TopUpsPerSecond = 0.2;
+    const double StallsPerClosingSecond = 0.03;
 
     readonly double actsPerSecond = random.OneOf(0.03, 0.15, 0.5);
 
@@ -20,6 +21,7 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
         (16, "adjust", Adjust),
         (10, "clear", () => Server.SendClear(App.User)),
         (12, "snapshot", SendSnapshot),
+        (14, "balance", NameBalance),
         (6, "refuse", Server.RefuseNextBet),
         (14, "hurry", () => Server.EndPhase(room)),
         (10, "lag", () => app.Link.Delay = random.OneOf(0.05, 0.4, 1.3, 2.4, 2.9, 3.1)),
@@ -35,6 +37,8 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
             app.Link.Delay = 0;
         if (app.Balance < FewChips && random.Happens(TopUpsPerSecond * app.FrameSeconds))
             Transfer();
+        if (Server.Phase(room) == RoundPhase.Closing && random.Happens(StallsPerClosingSecond * app.FrameSeconds))
+            Stall();
         if (!random.Happens(actsPerSecond * app.FrameSeconds))
             return;
 
@@ -55,6 +59,29 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
     {
         if (app.UI.lobbyState == LobbyState.IN_GAME)
             Server.SendSnapshot(App.User);
+    }
+
+    /// <summary>One of the responses that bring the true balance and leave the board as it is.</summary>
+    void NameBalance()
+    {
+        if (app.UI.lobbyState != LobbyState.IN_GAME)
+            return;
+
+        Server.Send(
+            App.User,
+            random.OneOf("betting", "double", "reBet", "randomBet", "betarr", "clrmb", "clrsb"),
+            new TypedObject().PutInt("balance", app.Ledger).PutInt("inplay", Server.InPlay(App.User, room)).PutArray("seats", []));
+    }
+
+    /// <summary>Holds back the draw and all that follows it, by sending something slow ahead of it.</summary>
+    void Stall()
+    {
+        journal.Note("mischief stall");
+        var serversEnd = app.Link.Latest!.Peer;
+        var usual = serversEnd.Delay;
+        serversEnd.Delay = Server.PhaseSecondsLeft(room) + random.OneOf(3, 7, 9, 12, 15);
+        Server.Send(App.User, "timer");
+        serversEnd.Delay = usual;
     }
 
     /// <summary>A connection that fails twice running is given up for good, which would only waste the visit.</summary>

@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Quorvia.Client.Tests.Simulation;
 
-/// <summary>A random player, an unruly server and a bad link, in every room, with an auditor watching every frame.</summary>
+/// <summary>A random player, an unruly server and a bad link, in every room, with every frame checked.</summary>
 /// <remarks>
 /// QUORVIA_SIM_ROUNDS sets the rounds to play in each room. QUORVIA_SIM_REPLAY, which a failure prints, plays one visit again.
 /// </remarks>
@@ -14,7 +14,7 @@ public class SimulationTests(ITestOutputHelper output)
     const int MostCores = 4;
 
     [Fact]
-    public void No_chip_is_made_or_lost()
+    public void No_chip_is_made_or_lost_no_figure_is_false_and_no_round_is_dead()
     {
         if (Environment.GetEnvironmentVariable(ReplayVariable)?.Split(':') is [var room, var seed])
         {

@@ -5,6 +5,8 @@ namespace Quorvia.Client.Tests.Simulation;
 /// <summary>One run of the app in one room. Its seed decides everything that happens.</summary>
 sealed class Visit : IDisposable
 {
+    public const double LongestFrameSeconds = 9;
+
     const int Rounds = 25;
     const double FrameRateChanges = 0.05;
     const double Hitches = 0.002;
@@ -31,6 +33,7 @@ sealed class Visit : IDisposable
         journal.Note("visit");
         app.RunToLogin();
         var auditor = new Auditor(app, room, journal);
+        var timekeeper = new Timekeeper(app, journal);
         var player = new RandomPlayer(app, room, random, journal);
         var mischief = new Mischief(app, room, random, journal);
 
@@ -39,7 +42,7 @@ sealed class Visit : IDisposable
         {
             if (random.Happens(FrameRateChanges))
                 frameSeconds = 1.0 / random.OneOf(144, 60, 30, 15, 5, 3);
-            app.FrameSeconds = random.Happens(Hitches) ? 3 * random.NextDouble() : frameSeconds;
+            app.FrameSeconds = random.Happens(Hitches) ? random.OneOf(3, 3, LongestFrameSeconds) * random.NextDouble() : frameSeconds;
             journal.Seconds = app.Host.Seconds;
             journal.Count("frame");
 
@@ -48,6 +51,7 @@ sealed class Visit : IDisposable
             player.Act();
             app.Step();
             auditor.Check();
+            timekeeper.Check();
         }
     }
 

@@ -32,10 +32,15 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
             base.UpdateResetResponse(roomID, gameTime);
     }
 
+    protected override void JoinBetting()
+    {
+        Book.KeepForRepeat();
+        base.JoinBetting();
+    }
+
     protected override void EnableBettingState()
     {
         Log("Balance: " + Controller.playerBalance);
-        Book.KeepForRepeat();
         base.EnableBettingState();
         gameSpinState = GameSpinState.SESSION;
     }

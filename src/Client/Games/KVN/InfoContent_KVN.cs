@@ -16,7 +16,6 @@ static class InfoContent_KVN
             "EVEN and ODD put one chip on each of the five numbers of their row.",
             "After REMOVE, a press takes a number's last chip back, until you pick a chip again. CLEAR takes them all back.",
             InfoContent.DoubleAndRepeatRule,
-            InfoContent.PowerSpinRule,
         ],
         PayLines =
         [

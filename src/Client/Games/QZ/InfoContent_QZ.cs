@@ -15,7 +15,6 @@ static class InfoContent_QZ
             "An arrow bets on a whole row or column. A dice button replaces a grid's chips by that many lucky numbers.",
             "A right click, or a press after REMOVE, takes a number's last chip back. CLEAR takes them all back.",
             InfoContent.DoubleAndRepeatRule,
-            InfoContent.PowerSpinRule,
         ],
         PayLines =
         [

@@ -16,7 +16,6 @@ public sealed class GameR : Game
     public required ChipSelector_RT selectedChip { get; init; }
     public required ResultStrip_RT gamePlayHis { get; init; }
     public required Presentation presentation { get; init; }
-    public required KeyboardPlay keyboard { get; init; }
     public required PopupRT popupRT { get; init; }
     public required MuteButton muteBtn { get; init; }
     public required Button exitBtn { get; init; }
@@ -34,10 +33,8 @@ public sealed class GameR : Game
     /// <summary>No draw has come since the last snapshot.</summary>
     public bool firstGame { get; private set; }
 
-    /// <summary>The server has answered a "bet" of this round with something in play.</summary>
+    /// <summary>The server has told of something in play in this round.</summary>
     public bool betSaved { get; private set; }
-
-    public bool IsBoardOpen => TakesBets && !table.buttonBlocker.Shown;
 
     public override string gameIDMark => template.gameIDMark;
     public override int curChip => selectedChip.curSelectedChip;
@@ -69,13 +66,13 @@ public sealed class GameR : Game
 
     public override void UpdateInitResponse(Snapshot snapshot)
     {
-        betSaved &= snapshot.roomID == spinID;
+        betSaved = snapshot.inplay > 0;
         (firstGame, gameTime, spinID, spinHistoryDict) = (true, snapshot.gameTime, snapshot.roomID, snapshot.spinHistory);
         presentation.Stop();
         if (gameTime > IdleTurnAboveSeconds)
             presentation.wheel.StartWheelSpin(IdleTurnSeconds);
 
-        Book.Drop();
+        Book.Annul();
         Book.ForgetPrevious();
         ShowSpinHistory();
         if (gameTime <= ClosingSeconds)
@@ -109,26 +106,16 @@ public sealed class GameR : Game
         SendAllBetRequest();
     }
 
-    /// <summary>After Return the player can bet on, and the answer's balance knows nothing of those stakes.</summary>
-    public override void UpdateBetResponse(int bal, int betInplay)
-    {
-        betSaved |= betInplay > 0;
-        Book.DebitAgain();
-    }
+    public override void UpdateBetResponse(int bal, int betInplay) => betSaved |= betInplay > 0;
 
-    public override void UpdateBettingResponse(TypedObject dt, int bal, int betInplay)
-    {
-        UpdateBalance(bal);
-        UpdateInPlayChips(betInplay);
-    }
+    public override void UpdateBettingResponse(TypedObject dt, int bal, int betInplay) => ShowServersFigures(betInplay);
 
     public override void UpdateDoubleResponse(int bal, int betInplay, TypedArray seatsChipsDoubeArr)
     {
         foreach (var doubled in seatsChipsDoubeArr.Where(element => betButtons.ContainsKey(element.Keys[0])))
             Book.Adopt(doubled.Keys[0], doubled.GetInt(doubled.Keys[0]));
 
-        UpdateBalance(bal);
-        UpdateInPlayChips(betInplay);
+        ShowServersFigures(betInplay);
     }
 
     public override void StopGame()
@@ -157,12 +144,6 @@ public sealed class GameR : Game
 
         var round = long.Parse(spinID);
         Server.SendExtensionRequest("bet", BetRequest(Book.TakeForSending()).PutLong("game_id", round));
-    }
-
-    public override void UpdateBalance(int balance)
-    {
-        base.UpdateBalance(balance);
-        UI.UpdateBalance(balance);
     }
 
     public override void EnableWinLabel(bool enable) => table.winTxt.Enabled = winNameText.Enabled = enable;
@@ -201,7 +182,7 @@ public sealed class GameR : Game
 
     public void DisableInputFields() => TypedSeatButton.DisableInputFields(this);
 
-    public void ShowSpinHistory() => gamePlayHis.ShowSpinHistory(spinHistoryDict);
+    public override void ShowSpinHistory() => gamePlayHis.ShowSpinHistory(spinHistoryDict);
 
     public void ShowMoney()
     {
@@ -232,7 +213,6 @@ public sealed class GameR : Game
         EnableGameButtons(ButtonType.REPEAT, Book.HasPrevious);
         EnableBlocker(false);
         SendClearRequest();
-        keyboard.OfferSelection();
     }
 
     protected override void OnCountdownTick()

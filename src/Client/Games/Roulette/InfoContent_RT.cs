@@ -12,9 +12,9 @@ static class InfoContent_RT
             "Pick a chip and press a number, a line or corner between numbers, or one of the outside boxes.",
             $"Streets, lines and the top line lie on the lower edge of the numbers. A number takes up to {GameR.SeatCap}.",
             "A right click takes a bet's last chip back. CLEAR takes all back, DOUBLE doubles them, REPEAT places the last round's.",
-            "On the keyboard: arrows move, digits stake a number, Space a box. C clears, D doubles, R repeats, Return sends.",
-            "A power spin multiplies every win of its round by the figure on the reel.",
         ],
+        KeyboardRule = "On the keyboard: arrows move, digits stake a number, Space a box. C clears, D doubles, R repeats, Return sends.",
+        PowerSpinRule = "A power spin multiplies every win of its round by the figure on the reel.",
         PayLines =
         [
             new("Straight up", "1 number", PayTable.Roulette(1)),

@@ -1,56 +1,71 @@
 namespace Quorvia.Client.Games.RT1;
 
-/// <summary>The keys of keyboard play, and the Escape key, which leaves the table in either input mode.</summary>
+/// <summary>The keys of keyboard play. It keeps the selection on the board, whatever else the pointer presses.</summary>
 public sealed class KeyboardPlay : ShellComponent, IFrameListener, IKeyListener
 {
     Control? lastSelected;
     BetHover? reached;
 
     GameR game => field ??= InParents<GameR>();
-    Control? Selected => Stage.Input.Selected;
+
     bool IsOn => UI.inputType == InputType.KEYBOARD;
 
-    /// <summary>The keys need a selected control, so a board that opens without one offers its first number.</summary>
-    public void OfferSelection()
-    {
-        if (IsOn && Selected is null)
-            game.BetButtons[1].Node.Get<Button>()!.Select();
-    }
+    /// <summary>The number or outside box that the arrows start from.</summary>
+    Control Place { get => field ??= ButtonOf(game.BetButtons[1]); set; }
 
     public void OnFrame()
     {
-        if (Stage.Input.IsHeld(Key.Escape))
-            game.Quit();
-        if (!IsOn || Selected == lastSelected)
-            return;
-
-        if (Selected is not InputField)
-            game.DisableInputFields();
-        if (Selected?.Node != reached?.Node)
-            Reach(null);
-        lastSelected = Selected;
+        if (IsOn && (lastSelected is null || Stage.Input.Selected != lastSelected))
+            FollowSelection();
     }
 
     public void OnKeyUp(Key key)
     {
-        if (IsOn && game.IsBoardOpen && Selected is { } selected)
-            ActionOf(key, selected)?.Invoke();
+        if (!IsOn || !game.IsBoardOpen)
+            return;
+
+        FollowSelection();
+        ActionOf(key)?.Invoke();
     }
 
-    Action? ActionOf(Key key, Control selected) => key switch
+    static Button ButtonOf(BetButton number) => number.Node.Get<Button>()!;
+
+    Action? ActionOf(Key key) => key switch
     {
-        Key.Left => () => MoveTo(selected.ToLeft),
-        Key.Right => () => MoveTo(selected.ToRight),
-        Key.Up => () => MoveTo(selected.Above),
-        Key.Down => () => MoveTo(selected.Below),
+        Key.Left => () => MoveTo(Place.ToLeft),
+        Key.Right => () => MoveTo(Place.ToRight),
+        Key.Up => () => MoveTo(Place.Above),
+        Key.Down => () => MoveTo(Place.Below),
         Key.C => game.ClearBtnPressed,
         Key.D => game.DoubleBtnPressed,
         Key.R => game.RepeatBtnpressed,
         Key.I => game.InfoBtnPressed,
         Key.Return => game.BetButtonPressed,
-        Key.Escape => game.infoPanel.Node.Shown ? () => game.infoPanel.EnablePanel(false) : game.Quit,
         _ => null,
     };
+
+    void FollowSelection()
+    {
+        var selected = Stage.Input.Selected;
+        if (game.BetButtons.FirstOrDefault(number => number.inputField == selected) is { } typedInto)
+        {
+            Place = ButtonOf(typedInto);
+        }
+        else
+        {
+            game.DisableInputFields();
+
+            // Only the boxes of the board have neighbours.
+            if ((selected?.Above ?? selected?.Below) is null)
+                Place.Select();
+            else
+                Place = selected!;
+        }
+
+        if (Place.Node != reached?.Node)
+            Reach(null);
+        lastSelected = Stage.Input.Selected;
+    }
 
     void MoveTo(Control? neighbour)
     {

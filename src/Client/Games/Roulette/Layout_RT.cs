@@ -24,7 +24,6 @@ static class Layout_RT
             winNameText = results.WinName,
             selectedChip = table.AddChips(value => new HoverButton(value), row => new ChipSelector_RT(row)),
             gamePlayHis = table.AddScoreCard(slots => new ResultStrip_RT(slots, template)),
-            keyboard = table.Root.Add(new KeyboardPlay()),
             exitBtn = table.AddExitButton(),
             websiteBtn = table.AddTool("button-purple", "icon-globe"),
             muteBtn = AddMuteButton(table),
@@ -32,6 +31,8 @@ static class Layout_RT
             infoPanel = InfoLayout.AddInfoPanel(table.Root, art, info, parts => new InfoPanelRT1(parts)),
             popupRT = AddPopup(table.Root, art),
         });
+        table.Root.Add(new KeyboardPlay());
+        table.Root.Add(new EscapeKey());
         return table.Root;
     }
 

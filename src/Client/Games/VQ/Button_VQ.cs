@@ -20,10 +20,4 @@ public sealed class Button_VQ(string seat, Image face, SeatFaces faces, ChipMark
         if (amount == 0)
             face.Sprite = faces.normalSprite;
     }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        inputField.RightClicked += Undo;
-    }
 }

@@ -13,13 +13,6 @@ public sealed class GameVQ(int gameTimeLimit) : TimerClosedGame
     protected override TimeFormat TimerFormat => TimeFormat.MIN_SEC;
     protected override Music ActionCue => Music.CHIPS;
 
-    /// <summary>The blocker does not stop keys, and an amount typed from now on would never be sent.</summary>
-    public override void UpdateStopBettingResponse()
-    {
-        TypedSeatButton.DisableInputFields(this);
-        base.UpdateStopBettingResponse();
-    }
-
     /// <summary>A plain store, so that an open info panel stays open.</summary>
     protected override void EnterCountdownOnReset() => gameState = GameState.COUNTDOWN;
 

@@ -2,13 +2,15 @@ namespace Quorvia.Client.Games.VQ1;
 
 static class Layout_VQ
 {
+    const string KeyboardRule = "On the keyboard: press a card and type its stake.";
+
     static readonly Area Grid = new(-366, 56, 1164, 668);
     static readonly Area RandomRow = new(-90, -319, 612, 66);
 
     static readonly string[] OwnRules =
     [
         "A dice button replaces all your chips by that many lucky cards. CLEAR takes them all back.",
-        "A right click takes a last chip back. In keyboard play, press a card and type its stake.",
+        "A right click takes a last chip back.",
     ];
 
     public static Node Build(Package art)
@@ -21,7 +23,7 @@ static class Layout_VQ
         AddDiamond(wheel.Frame, art, x: -46);
         AddDiamond(wheel.Frame, art, x: 46);
         var info = CardInfo.Create(
-            cards, PayTable.VQ, cells => new HistoryItem_VQ(cells), cells => new ReportItem_WK(cells), OwnRules);
+            cards, PayTable.VQ, cells => new HistoryItem_VQ(cells), cells => new ReportItem_WK(cells), OwnRules, KeyboardRule);
         cards.AddClock(TableLayout.LeftOfStatus.Column(0, 2), "dd-MM-yyyy");
         cards.AddClock(TableLayout.LeftOfStatus.Column(1, 2), "hh:mm:ss tt");
 

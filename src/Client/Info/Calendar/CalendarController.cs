@@ -6,9 +6,9 @@ public sealed class CalendarController : Component
     public const int DaysInWeek = 7;
     public const int _totalDateNum = 42;
 
-    /// <summary>The month of the grid, which stays where the player left it when the picker goes back to today.</summary>
-    DateTime shownMonth;
+    /// <summary>The first day of the grid's month, which stays where the player left it when the picker goes back to today.</summary>
     DateTime _dateTime;
+
     Text? _target;
 
     public required Node _calendarPanel { get; init; }
@@ -41,20 +41,20 @@ public sealed class CalendarController : Component
 
     public void OnDateItemClick(string day)
     {
-        Choose(shownMonth.AddDays(int.Parse(day) - 1), _target);
+        Choose(_dateTime.AddDays(int.Parse(day) - 1), _target);
         Log(date);
         _calendarPanel.Shown = false;
     }
 
     public void Reset() => Choose(Host.LocalNow, _currentDate);
 
-    protected override void OnEnabled()
-    {
-        _dateTime = Host.LocalNow;
-        Reset();
-    }
+    protected override void OnEnabled() => Reset();
 
-    protected override void OnStarted() => CreateCalendar();
+    protected override void OnStarted()
+    {
+        _dateTime = new(Host.LocalNow.Year, Host.LocalNow.Month, 1);
+        CreateCalendar();
+    }
 
     void Choose(DateTime day, Text? shownIn)
     {
@@ -75,14 +75,13 @@ public sealed class CalendarController : Component
 
     void CreateCalendar()
     {
-        shownMonth = new(_dateTime.Year, _dateTime.Month, 1);
         foreach (var (index, cell) in _dateItems.Index())
         {
-            var day = index - (int)shownMonth.DayOfWeek + 1;
-            cell.Node.Shown = day >= 1 && day <= DateTime.DaysInMonth(shownMonth.Year, shownMonth.Month);
+            var day = index - (int)_dateTime.DayOfWeek + 1;
+            cell.Node.Shown = day >= 1 && day <= DateTime.DaysInMonth(_dateTime.Year, _dateTime.Month);
             cell.DayText.Value = $"{day}";
         }
 
-        (_yearNumText.Value, _monthNumText.Value) = ($"{shownMonth.Year}", $"{shownMonth.Month}");
+        (_yearNumText.Value, _monthNumText.Value) = ($"{_dateTime.Year}", $"{_dateTime.Month}");
     }
 }

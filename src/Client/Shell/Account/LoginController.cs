@@ -13,9 +13,6 @@ public sealed class LoginController : ShellComponent, IKeyListener
     public required Button loginBtn { get; init; }
     public required Button signUpBtn { get; init; }
 
-    /// <summary>The panel stays shown beneath these, where stray keys must not edit it or sign in again.</summary>
-    bool IsCovered => signupPanel.Node.Shown || UI.loaderPanel.Node.Shown || UI.updatePanel.Node.Shown;
-
     public void EnableInputFields(bool enable)
     {
         Log("Enable login " + enable);
@@ -37,7 +34,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
                 Log("next nagivation element not found");
             (selected.Below ?? userNameField).Select();
         }
-        else if (key is Key.Return or Key.KeypadEnter && Server.IsConnected && !IsCovered)
+        else if (key is Key.Return or Key.KeypadEnter && Server.IsConnected)
         {
             OnLoginBtnClicked();
         }
@@ -54,11 +51,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
         loginBtn.Clicked += OnLoginBtnClicked;
     }
 
-    protected override void OnEnabled()
-    {
-        if (!IsCovered)
-            userNameField.Select();
-    }
+    protected override void OnEnabled() => userNameField.Select();
 
     void OnLoginBtnClicked()
     {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Quorvia.Client.Shell;
 
 /// <summary>The sign-up form. Accounts are the operator's to make, so it checks its fields and sends nothing.</summary>
-public sealed class SignupController : ShellComponent
+public sealed class SignupController : ShellComponent, IKeyListener
 {
     public const string MatchEmailPattern =
         $@"^(([\w-]+\.)+[\w-]+|([a-zA-Z]{{1}}|[\w-]{{2,}}))@(({Octet}\.{Octet}\.{Octet}\.{Octet}){{1}}|([a-zA-Z]+[\w-]+\.)+[a-zA-Z]{{2,4}})$";
@@ -31,6 +31,12 @@ public sealed class SignupController : ShellComponent
         errorTxt.Value = problem ?? Constants.SIGNUP_LOGGING_IN;
         if (problem is null)
             StartRoutine(ReportNoConnection());
+    }
+
+    public void OnKeyDown(Key key)
+    {
+        if (key == Key.Tab)
+            Stage.Input.Selected?.Below?.Select();
     }
 
     protected override void OnCreated()

@@ -5,6 +5,12 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
 {
     const int LagLimitMilliseconds = 6000;
 
+    /// <summary>Raised by <see cref="OverwriteBalance"/>, for the running game to take off what the server had not seen.</summary>
+    public event Action? BalanceOverwritten;
+
+    /// <summary>Raised when a "bet" request is taken or refused, before the balance of that answer is.</summary>
+    public event Action? BetAnswered;
+
     /// <summary>The one balance: the server's figures overwrite it, and the bet book debits and credits it at once.</summary>
     public int playerBalance { get; set; }
 
@@ -35,6 +41,16 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
     public void RemoveListener() => Server.onExtensionResponse -= OnExtensionResponse;
 
     public void OnExtensionResponse(string cmd, TypedObject dt) => Dispatcher.Dispatch(cmd, dt);
+
+    public void NoteBetAnswered() => BetAnswered?.Invoke();
+
+    /// <summary>The one way in for the server's figure. It returns the balance with the game's own stakes taken off again.</summary>
+    public int OverwriteBalance(int figure)
+    {
+        playerBalance = figure;
+        BalanceOverwritten?.Invoke();
+        return playerBalance;
+    }
 
     public void SendSpawnRequest() => Server.SendCommand("spawnMe");
 
@@ -98,8 +114,11 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
         assginedGames = rooms.Split(',');
         userName = username;
         UI.UpdateUserName(username.ToUpperInvariant());
-        playerBalance = balance.Length == 0 ? 0 : int.Parse(balance);
-        UI.UpdateBalance(playerBalance);
+        OverwriteBalance(balance.Length == 0 ? 0 : int.Parse(balance));
+
+        // In a game the header follows the table.
+        if (UI.lobbyState != LobbyState.IN_GAME)
+            UI.UpdateBalance(playerBalance);
     }
 
     void OnUDPInitSuccess() => UI.lobbyPanel.OnLobbyJoined();
@@ -142,6 +161,7 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
     {
         EndGame();
         RemoveListener();
+        UI.UpdateBalance(playerBalance);
         UI.ChangeState(LobbyState.LOBBY);
     }
 

@@ -37,6 +37,7 @@ sealed class ResponseDispatcher(GameController controller, ServerConnect server,
                 ui.UpdateResetResponse(dt.GetInt("spin_no").ToString(), dt.GetInt("sec"));
                 break;
             case "bet":
+                controller.NoteBetAnswered();
                 var (balance, inplay) = (TakeBalance(dt), dt.GetInt("inplay"));
                 ui.UpdateBetResponse(balance, inplay);
                 log.Write("balkance: " + balance);
@@ -68,6 +69,7 @@ sealed class ResponseDispatcher(GameController controller, ServerConnect server,
                 ui.ChangeState(LobbyState.STOPPED);
                 break;
             case "bet_not_saved":
+                controller.NoteBetAnswered();
                 ui.ShowPopup(PopupManager.PopupType.ALERT, Constants.SLOW_CONNECTION_1);
                 break;
             case "reBet" or "randomBet" or "betarr" or "clrmb" or "clrsb":
@@ -76,7 +78,7 @@ sealed class ResponseDispatcher(GameController controller, ServerConnect server,
         }
     }
 
-    int TakeBalance(TypedObject dt) => controller.playerBalance = dt.GetInt("balance");
+    int TakeBalance(TypedObject dt) => controller.OverwriteBalance(dt.GetInt("balance"));
 
     string ReadUserName(TypedObject dt)
     {

@@ -6,6 +6,7 @@ static class PopupLayout
     {
         var holder = scene.AddChild("Popups", Area.Screen);
         var message = holder.AddPanel(art, new(0, 0, 900, 170), "panel-solid").PoppingIn().Hidden();
+        message.Add(new Blocker());
         var alert = holder.AddOverlay("Alert");
         var (box, text) = AddDialog(alert, art, "icon-info");
         return holder.Add(new PopupManager

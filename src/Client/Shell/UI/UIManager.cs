@@ -28,6 +28,8 @@ public sealed class UIManager : GameForwarder, IKeyListener
     public string currentGameID { get; private set; } = "";
     public bool rememberMe { get; set; }
 
+    public bool HearsWhenCovered => true;
+
     RememberedLogin Remembered => field ??= new(Host);
 
     public static UIManager Instance(Stage stage) => stage.Single<UIManager>();

@@ -41,15 +41,13 @@ sealed class BoardLayout_RT
         .AddImage(art.Sprite(template.ByColour(number, "number-red", "number-black", "number-green")), area).Node
         .AddText(Palette.Lettering(area.Height * 0.52f), Area.Centred(area.Width * 0.78f, area.Height), Pocket.Label(number));
 
-    /// <summary>An arrow leads to the box just beyond that edge. A number's field has the neighbours of its number.</summary>
+    /// <summary>An arrow leads to the box just beyond that edge.</summary>
     static void LinkNeighbours(List<Button> buttons)
     {
         foreach (var button in buttons)
         {
-            var (above, below) = (Beyond(button.Node, Vector2.UnitY), Beyond(button.Node, -Vector2.UnitY));
-            var (left, right) = (Beyond(button.Node, -Vector2.UnitX), Beyond(button.Node, Vector2.UnitX));
-            foreach (var control in new Control?[] { button, button.Node.Get<BetButton>()?.inputField }.OfType<Control>())
-                (control.Above, control.Below, control.ToLeft, control.ToRight) = (above, below, left, right);
+            (button.Above, button.Below) = (Beyond(button.Node, Vector2.UnitY), Beyond(button.Node, -Vector2.UnitY));
+            (button.ToLeft, button.ToRight) = (Beyond(button.Node, -Vector2.UnitX), Beyond(button.Node, Vector2.UnitX));
         }
 
         static Control? Beyond(Node box, Vector2 direction) =>

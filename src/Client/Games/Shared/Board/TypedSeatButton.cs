@@ -61,14 +61,11 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
     {
         if (text.Length == 0)
             game.Book.Withdraw(seat);
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
-            return;
+        else if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+            game.SendBetRequest(seat, amount, OnError);
 
-        game.SendBetRequest(seat, amount, OnError);
-
-        // A 0 on an empty seat changes nothing in the book, which therefore does not empty the field.
-        if (amount == 0 && betButtonValue == 0)
-            Clear();
+        // The book tells nothing of an edit that it has refused or ignored.
+        ShowStake(betButtonValue);
     }
 
     /// <summary>Gives the seat its look, as <see cref="ShowStake"/> does. Also called when the field opens or closes.</summary>
@@ -85,12 +82,8 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
 
     protected override void OnError(Exception failure)
     {
-        if (FieldIsOpen && inputField.Value.Length > 1)
-        {
-            inputField.Value = inputField.Value[..^1];
-            if (RetriesShortenedAmount)
-                SendBetRequest(inputField.Value);
-        }
+        if (RetriesShortenedAmount && FieldIsOpen && inputField.Value.Length > 1)
+            SendBetRequest(inputField.Value = inputField.Value[..^1]);
 
         base.OnError(failure);
     }
@@ -99,5 +92,6 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
     {
         base.OnCreated();
         inputField.ValueChanged += SendBetRequest;
+        inputField.RightClicked += Undo;
     }
 }

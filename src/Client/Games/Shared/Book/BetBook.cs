@@ -9,6 +9,9 @@ public sealed class BetBook(GameController player, BetRules rules)
 {
     readonly StakeList stakes = new(rules);
 
+    /// <summary>The chips of each request of this round that the server has yet to answer, oldest first.</summary>
+    readonly Queue<int> unanswered = [];
+
     /// <summary>A seat and its new stake, 0 when it has left the book.</summary>
     public event Action<string, int>? SeatChanged;
 
@@ -48,8 +51,7 @@ public sealed class BetBook(GameController player, BetRules rules)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
         ValidateSingleBet(amount, seat);
-        Raise(seat, new(amount - StakeOn(seat)));
-        LowerTo(seat, amount);
+        SetStake(seat, amount);
     });
 
     /// <summary>Takes the newest increment off each of the seats; with a group, the newest that this group placed.</summary>
@@ -139,6 +141,7 @@ public sealed class BetBook(GameController player, BetRules rules)
     public IReadOnlyList<Stake> TakeForSending()
     {
         var unsent = WasSent ? [] : seatBetDict;
+        unanswered.Enqueue(unsent.Sum(stake => stake.Amount));
         Close();
         return unsent;
     }
@@ -155,7 +158,7 @@ public sealed class BetBook(GameController player, BetRules rules)
 
     public void ForgetPrevious() => previousBetDict = [];
 
-    /// <summary>Empties the book with no refund, because its stakes were played or the server has set the balance.</summary>
+    /// <summary>Empties the book with no refund, because its round is over or its stakes were played.</summary>
     public void Drop()
     {
         WasSent = false;
@@ -163,20 +166,29 @@ public sealed class BetBook(GameController player, BetRules rules)
         Changed?.Invoke();
     }
 
-    /// <summary>Takes stakes that the server has not seen off a balance that it has just overwritten.</summary>
-    public void DebitAgain()
+    /// <summary>Empties the book on the server's word, refunding the stakes unless they were sent.</summary>
+    public void Annul()
     {
-        if (!IsEmpty)
-            Transact(() => player.playerBalance -= inPlay);
+        Refund();
+        Drop();
     }
 
-    /// <summary>Takes over a stake that the server has set itself, and has taken off its own figure of the balance.</summary>
+    /// <summary>The server has just overwritten the balance, knowing nothing of the stakes that are unsent or on their way.</summary>
+    public void DebitAgain() => player.playerBalance -= (WasSent ? 0 : inPlay) + unanswered.Sum();
+
+    /// <summary>Answers come in the order of their requests.</summary>
+    public void NoteAnswer() => unanswered.TryDequeue(out _);
+
+    /// <summary>Called for each new round, so that one lost answer cannot put every later figure out.</summary>
+    public void ForgetUnanswered() => unanswered.Clear();
+
+    /// <summary>Takes over a stake that the server has set. Unless the book was sent, it is still to be sent and so is paid for.</summary>
     public void Adopt(string seat, int amount)
     {
         var balance = player.playerBalance;
-        Raise(seat, new(amount - StakeOn(seat)));
-        LowerTo(seat, amount);
-        player.playerBalance = balance;
+        SetStake(seat, amount);
+        if (WasSent)
+            player.playerBalance = balance;
         Changed?.Invoke();
     }
 
@@ -218,6 +230,12 @@ public sealed class BetBook(GameController player, BetRules rules)
         operation();
         MoneyMoved?.Invoke();
         Changed?.Invoke();
+    }
+
+    void SetStake(string seat, int amount)
+    {
+        Raise(seat, new(amount - StakeOn(seat)));
+        LowerTo(seat, amount);
     }
 
     void Raise(string seat, Increment increment)

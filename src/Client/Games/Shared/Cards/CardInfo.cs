@@ -5,7 +5,12 @@ public static class CardInfo
 {
     /// <param name="ownRules">How this game's chips are placed and taken back, beyond pressing a card.</param>
     public static InfoContent Create(
-        CardLayout cards, int pays, Func<Text[], HistoryItem> historyRow, Func<Text[], ReportItem> reportRow, string[] ownRules) =>
+        CardLayout cards,
+        int pays,
+        Func<Text[], HistoryItem> historyRow,
+        Func<Text[], ReportItem> reportRow,
+        string[] ownRules,
+        string? keyboardRule = null) =>
         new()
         {
             HistoryRow = historyRow,
@@ -17,8 +22,8 @@ public static class CardInfo
                 "A button beside or above the cards puts one chip on every card of its suit or value.",
                 .. ownRules,
                 InfoContent.DoubleAndRepeatRule,
-                InfoContent.PowerSpinRule,
             ],
+            KeyboardRule = keyboardRule,
             PayLines =
             [
                 new("One card", "That card", pays),

@@ -19,6 +19,9 @@ public abstract class BettingTable : ShellComponent
     /// <summary>The value of the selected chip.</summary>
     public abstract int curChip { get; }
 
+    /// <summary>Bets are taken, and the blocker does not keep the player from placing them.</summary>
+    public bool IsBoardOpen => TakesBets && !table.buttonBlocker.Shown;
+
     protected abstract BetRules Rules { get; }
 
     /// <summary>Whether the operations that place or clear stakes act.</summary>
@@ -35,7 +38,11 @@ public abstract class BettingTable : ShellComponent
 
     public virtual void UpdateStatusMsg(string msg) => table.statusMsgTxt.Value = msg;
 
-    public virtual void UpdateBalance(int balance) => table.balanceTxt.Value = balance.ToString();
+    public virtual void UpdateBalance(int balance)
+    {
+        table.balanceTxt.Value = balance.ToString();
+        UI.UpdateBalance(balance);
+    }
 
     public virtual void UpdateInPlayChips(int chips) => table.inplayTxt.Value = chips.ToString();
 
@@ -192,6 +199,26 @@ public abstract class BettingTable : ShellComponent
     }
 
     protected override void OnCreated() => Node.Add(audio);
+
+    protected override void OnEnabled()
+    {
+        Controller.BalanceOverwritten += OnBalanceOverwritten;
+        Controller.BetAnswered += Book.NoteAnswer;
+    }
+
+    protected override void OnDisabled()
+    {
+        Controller.BalanceOverwritten -= OnBalanceOverwritten;
+        Controller.BetAnswered -= Book.NoteAnswer;
+    }
+
+    /// <summary>Behind a closed board the figure waits, because it may hold a win that is not yet shown.</summary>
+    void OnBalanceOverwritten()
+    {
+        Book.DebitAgain();
+        if (IsBoardOpen)
+            ShowBalance();
+    }
 
     BetBook OpenBook()
     {

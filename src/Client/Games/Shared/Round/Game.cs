@@ -25,6 +25,8 @@ public abstract class Game : BettingTable, GameCentre
     /// <summary>The code that stands in the middle of the round id.</summary>
     public abstract string gameIDMark { get; }
 
+    public virtual bool HasPowerSpins => true;
+
     /// <summary>The seconds at which the timer's ring is empty.</summary>
     protected virtual int totalGameTime => 90;
     protected virtual TimeFormat TimerFormat => TimeFormat.SEC;
@@ -40,6 +42,9 @@ public abstract class Game : BettingTable, GameCentre
     }
 
     public abstract void ClearGame();
+
+    /// <summary>Draws the result strip.</summary>
+    public abstract void ShowSpinHistory();
 
     /// <summary>A running countdown still finishes the second that it is waiting for.</summary>
     public virtual void StopGame() => gameState = GameState.STOP_COUNTDOWN;
@@ -76,24 +81,19 @@ public abstract class Game : BettingTable, GameCentre
         waitForGame = StartRoutine(WaitForGameOver(draw));
     }
 
-    /// <summary>The answer has overwritten the balance with a figure that knows nothing of stakes placed since the request.</summary>
     public virtual void UpdateBetResponse(int bal, int betInplay)
     {
-        if (betInplay <= 0 && gameState == GameState.COUNTDOWN)
-        {
-            Book.Drop();
-            SendClearRequest();
-        }
-        else
-        {
-            Book.DebitAgain();
-        }
+        if (betInplay > 0 || gameState != GameState.COUNTDOWN)
+            return;
+
+        Book.Annul();
+        SendClearRequest();
     }
 
     public virtual void UpdateClearResponse(int bal, int betInplay)
     {
-        UpdateBalance(bal);
-        UpdateInPlayChips(betInplay);
+        Book.Annul();
+        ShowServersFigures(betInplay);
         OnServerClear();
     }
 
@@ -148,18 +148,21 @@ public abstract class Game : BettingTable, GameCentre
     protected void UpdateRoomID(string roomID) =>
         table.roomIDTxt.Value = roomID.Insert(roomID.Length > 1 ? roomID.Length / 2 : roomID.Length, gameIDMark);
 
-    /// <summary>The figures of a snapshot. The amount in play is the server's: its stakes are not on the board.</summary>
-    /// <remarks>A snapshot that closes betting leaves the board as it is, and its balance knows nothing of unsent stakes.</remarks>
+    /// <summary>Shows the balance, and the server's amount in play unless the board has stakes of its own to count.</summary>
+    protected void ShowServersFigures(int betInplay)
+    {
+        ShowBalance();
+        UpdateInPlayChips(Book.IsEmpty ? betInplay : Book.inPlay);
+    }
+
     protected void ShowSnapshot(Snapshot snapshot)
     {
         if (snapshot.gameTime > ClosingSeconds)
             DropHeldDraw();
 
-        Book.DebitAgain();
-        ShowBalance();
+        ShowServersFigures(snapshot.inplay);
         UpdateRoomID(snapshot.roomID);
         UpdateTimer();
-        UpdateInPlayChips(snapshot.inplay);
     }
 
     /// <summary>Shows a new round's id and time, and lets the shell check the lag once more.</summary>
@@ -169,6 +172,7 @@ public abstract class Game : BettingTable, GameCentre
         UpdateRoomID(roomID);
         gameTime = seconds;
         Controller.lagProcessed = false;
+        Book.ForgetUnanswered();
         UpdateTimer();
     }
 
@@ -203,7 +207,14 @@ public abstract class Game : BettingTable, GameCentre
     }
 
     /// <summary>Held on into another round, a draw would be spun at that round's end as if it were its result.</summary>
-    void DropHeldDraw() => waitForGame?.Cancel();
+    void DropHeldDraw()
+    {
+        if (waitForGame is not { IsRunning: true })
+            return;
+
+        waitForGame.Cancel();
+        ShowSpinHistory();
+    }
 
     void MovePoints(long points, string notice)
     {

@@ -18,8 +18,6 @@ public abstract class ServerClosedGame : WheelGame
         RestartCountdown();
     }
 
-    protected override void JoinBetting() => ChangeState(GameState.COUNTDOWN);
-
     protected override void OnCountdown()
     {
         PlayMusic(Music.PLACE_BETS);

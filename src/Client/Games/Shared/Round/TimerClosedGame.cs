@@ -21,12 +21,6 @@ public abstract class TimerClosedGame : WheelGame
 
     public override void UpdateStatusMsg(string msg) => instructionPanel.ShowMsg(msg);
 
-    public override void UpdateBalance(int balance)
-    {
-        base.UpdateBalance(balance);
-        UI.UpdateBalance(balance);
-    }
-
     public override void UpdateStopBettingResponse()
     {
         EnableBlocker(true);
@@ -53,7 +47,7 @@ public abstract class TimerClosedGame : WheelGame
 
     protected override void JoinBetting()
     {
-        ChangeState(GameState.COUNTDOWN);
+        base.JoinBetting();
         EnableBettingState();
     }
 

@@ -25,6 +25,8 @@ public abstract class WheelGame : Game
 
     public override int curChip => betChipsController.curSelectedChip;
 
+    public override bool HasPowerSpins => wheelController.bonusType != WheelController.BonusType.NO_BONUS;
+
     protected override BetRules Rules => new(PlacingCap: ServerLimit, DoublingCap: ServerLimit);
 
     /// <summary>The cue of the double, repeat and info buttons.</summary>
@@ -52,7 +54,7 @@ public abstract class WheelGame : Game
         spinHistoryDict = snapshot.spinHistory;
         if (spinHistoryDict is [var latest, ..] && IsResult(latest.luckyNo))
             wheelController.SetWinPos(latest.luckyNo);
-        scoreCard.ShowSpinHistory(spinHistoryDict);
+        ShowSpinHistory();
 
         if (gameTime <= ClosingSeconds)
             ChangeState(GameState.STOP_BETTING);
@@ -88,13 +90,26 @@ public abstract class WheelGame : Game
         }
     }
 
-    public void SpinComplete() => ChangeState(GameState.SHOWING_RESULT);
+    /// <summary>A spin starts at 0 seconds, so with time on the clock it has run into the next round, which it leaves alone.</summary>
+    public void SpinComplete()
+    {
+        EnableWinLabel(true);
+        ShowSpinHistory();
+        if (gameTime == 0)
+            ChangeState(GameState.SHOWING_RESULT);
+    }
+
+    public override void ShowSpinHistory() => scoreCard.ShowSpinHistory(spinHistoryDict);
 
     /// <summary>The server's limit for a seat, which goes by the length of its id.</summary>
     protected int ServerLimit(string seat) => seat.Length switch { 1 => singleBetLimit, 2 => doubleBetLimit, _ => tripleBetLimit };
 
-    /// <summary>Opens betting for a snapshot, dropping any stakes: the snapshot's balance never had them taken off.</summary>
-    protected abstract void JoinBetting();
+    /// <summary>Opens betting for a snapshot, on an empty board.</summary>
+    protected virtual void JoinBetting()
+    {
+        Book.Annul();
+        ChangeState(GameState.COUNTDOWN);
+    }
 
     protected virtual void OnInitiated()
     {
@@ -132,12 +147,7 @@ public abstract class WheelGame : Game
 
     protected virtual void OnSpinning() { }
 
-    protected virtual void OnShowingResult()
-    {
-        EnableWinLabel(true);
-        scoreCard.ShowSpinHistory(spinHistoryDict);
-        EnableGameButtons(ButtonType.INFO, true);
-    }
+    protected virtual void OnShowingResult() => EnableGameButtons(ButtonType.INFO, true);
 
     protected virtual void WireButtons()
     {

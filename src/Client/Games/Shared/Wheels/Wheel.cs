@@ -26,6 +26,7 @@ public abstract class Wheel(SegmentAngle segmentAngle) : Component
     public void StartRotation(string value)
     {
         Aim(value);
+        StopRoutines();
         StartRoutine(SpinTheWheel(table.turnSeconds * table.randomTime, maxAngle, value));
     }
 

@@ -33,7 +33,6 @@ static class InfoLayout_YX_AB
             "An arrow bets on a whole row or column. A dice button replaces the grid's chips by that many lucky numbers.",
             "After REMOVE, a press takes a seat's last chip back, until you pick a chip again. CLEAR takes them all back.",
             "The DOUBLE button doubles your stakes, and REPEAT places those of your last round again.",
-            InfoContent.PowerSpinRule,
         ],
         PayLines = PayLines,
         DrawSampleResult = sheet => DrawSample(sheet, template),
