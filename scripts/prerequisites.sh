@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 # Skia needs the first even to build the content.
 build_packages=(libfontconfig1 fonts-inter)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libgl1 libgl1-mesa-dri libpulse0 xdg-utils)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool openbox)
 
 fail() {
     echo "$1" >&2

@@ -3,6 +3,7 @@ namespace Quorvia.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     static readonly Vector2 Target = new(-480, 270);
+    static readonly Vector2 OtherControl = new(480, 270);
     static readonly Vector2 Background = -Target;
 
     readonly TempFolder data = new();
@@ -37,16 +38,20 @@ public sealed class WindowTests : IDisposable
         probe.WaitForLine("click 2");
     }
 
-    [Fact]
-    public void Fifty_instant_clicks_all_arrive()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Fifty_instant_clicks_arrive_as_fifty_and_nothing_else_counts_as_one(bool underWindowManager)
     {
+        if (underWindowManager)
+            display.StartWindowManager();
         using var probe = OpenProbe(Backend.Auto);
 
+        display.Drag(Target, OtherControl);
         display.Click(Target, times: 50);
-        display.Press("Escape");
+        display.Click(Target, button: PointerButton.Right);
 
-        probe.WaitForLine("up Escape");
-        Assert.Equal(50, probe.Lines.Count(line => line.StartsWith("click", StringComparison.Ordinal)));
+        probe.WaitForLine("right click");
+        Assert.Equal(["click 50", "right click"], probe.Lines.Where(line => line.Contains("click")).Skip(49));
     }
 
     [Fact]

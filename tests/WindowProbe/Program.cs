@@ -11,11 +11,15 @@ stage.Root.Add(new KeyPrinter());
 
 var clicks = 0;
 var target = stage.Root.AddBox(SKColors.Red, new(-480, 270, 300, 300));
-target.Node.Add(new Blocker()).Clicked += () =>
+var control = target.Node.Add(new Blocker());
+control.RightClicked += () => Console.WriteLine("right click");
+control.Clicked += () =>
 {
     target.Color = SKColors.Lime;
     Console.WriteLine($"click {++clicks}");
 };
+
+stage.Root.AddBlocker("Other", new(480, 270, 300, 300)).Clicked += () => Console.WriteLine("other click");
 
 var view = stage.Root.AddChild("Field", new(0, -400, 600, 60)).Add(new FieldText(new(40, SKColors.White)));
 var field = view.Node.Add(new InputField(view));

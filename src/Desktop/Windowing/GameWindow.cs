@@ -112,6 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // With XInput2, a quick click that a window manager hands on can arrive twice. Without it, X reports a touch as the pointer.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display, SDL settles for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("There is no display to open the window on. Start Quorvia from a desktop session.");

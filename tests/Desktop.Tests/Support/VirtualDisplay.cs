@@ -12,6 +12,7 @@ sealed class VirtualDisplay : IDisposable
     readonly ChildProcess server;
     readonly string name;
     string? window;
+    ChildProcess? windowManager;
 
     public VirtualDisplay()
     {
@@ -21,6 +22,13 @@ sealed class VirtualDisplay : IDisposable
     }
 
     Viewport Viewport { get; set; } = new(Width, Height);
+
+    /// <summary>A window manager takes each press first and then hands it on, as on a real desktop.</summary>
+    public void StartWindowManager()
+    {
+        windowManager = new("openbox", ["--sm-disable", "--startup", "echo managing"], name);
+        windowManager.WaitForLine("managing");
+    }
 
     /// <summary>Starts a program, waits for its window and gives that the keyboard, as a window manager would.</summary>
     public ChildProcess Open(string assembly, params string[] arguments)
@@ -36,7 +44,17 @@ sealed class VirtualDisplay : IDisposable
     {
         var (x, y) = PixelOf(point);
         var number = button == PointerButton.Left ? "1" : "3";
-        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "0", number);
+
+        // The window manager loses clicks that come within the same millisecond, before any program sees them.
+        var millisecondsApart = windowManager is null ? "0" : "20";
+        Xdotool("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", millisecondsApart, number);
+    }
+
+    /// <summary>Presses the left button at one point and releases it at another.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var ((x, y), (endX, endY)) = (PixelOf(from), PixelOf(to));
+        Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1", "mousemove", $"{endX}", $"{endY}", "mouseup", "1", "sleep", "0.02");
     }
 
     public void Type(string text) => Xdotool("type", "--", text);
@@ -80,6 +98,7 @@ sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Dispose();
         server.Terminate();
         server.Dispose();
         folder.Dispose();
