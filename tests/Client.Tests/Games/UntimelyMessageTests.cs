@@ -76,6 +76,7 @@ public class UntimelyMessageTests
     public void Roulette_takes_no_stakes_that_the_end_of_its_presentation_would_wipe()
     {
         using var table = Table.Join("RT1", balance: 100, server: new() { RoundSeconds = 10, ResultSeconds = 60 });
+        table.Bet(10, table.Guide.SecondSeat);
         table.Server.Draw(losing: true);
         table.Run(1);
 
@@ -86,6 +87,7 @@ public class UntimelyMessageTests
         table.Server.SendReset(seconds: 30);
         table.Server.SendMoney("clear", balance: 100, inplay: 0);
         table.Bet(10, table.Guide.FirstSeat);
+        table.Press(ButtonType.REPEAT);
         table.Run(12);
 
         Assert.Equal((100, true), (table.Balance + table.FirstSeat.betButtonValue, table.IsOpen));

@@ -1,3 +1,5 @@
+using Quorvia.Client.Games.HN1;
+
 namespace Quorvia.Client.Tests.Simulation;
 
 /// <summary>Keeps accounts of its own from the wire alone, and holds the screen and the server's ledger against them.</summary>
@@ -122,8 +124,12 @@ sealed class Auditor
         }
 
         journal.Note("heard " + response.Cmd, response);
-        if (response.Cmd is "bet" or "bet_not_saved" or "reset")
-            awaitedThisRound = response.Cmd == "reset" ? 0 : Math.Max(0, awaitedThisRound - 1);
+        awaitedThisRound = response.Cmd switch
+        {
+            "bet" or "bet_not_saved" => Math.Max(0, awaitedThisRound - 1),
+            "reset" when GameShown is not GameHN { DropsReset: true } => 0,
+            _ => awaitedThisRound,
+        };
         if (response.Cmd != "bet" && response.Values.Keys.FirstOrDefault(key => key is "inPlay" or "inplay") is { } inPlay)
             serversInPlay = response.Values.GetInt(inPlay);
 

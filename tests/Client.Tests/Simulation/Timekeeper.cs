@@ -85,9 +85,7 @@ sealed class Timekeeper
                 (game, stripToShow) = (GameShown, null);
                 OpenRound(snapshot.GetInt("sec"));
                 break;
-
-            // HN sits out a round whose "reset" comes while a draw waits for the countdown.
-            case ("reset", var reset) when game is not GameHN { gameSpinState: GameSpinState.SPINNING, gameTime: > 0 }:
+            case ("reset", var reset) when game is not GameHN { DropsReset: true }:
                 OpenRound(reset.GetInt("sec"));
                 break;
             case ("stop_betting", _):

@@ -11,6 +11,9 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     /// <summary>SPINNING from the arrival of a draw until betting opens again.</summary>
     public GameSpinState gameSpinState { get; private set; }
 
+    /// <summary>A reset is dropped while a draw is still waiting for the countdown.</summary>
+    public bool DropsReset => gameTime > 0 && gameSpinState == GameSpinState.SPINNING;
+
     public override string gameIDMark => roundCode;
     public override bool playerBonus => true;
 
@@ -25,10 +28,9 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
         gameSpinState = GameSpinState.SESSION;
     }
 
-    /// <summary>A reset is dropped while a draw is still waiting for the countdown.</summary>
     public override void UpdateResetResponse(string roomID, int gameTime)
     {
-        if (this.gameTime == 0 || gameSpinState != GameSpinState.SPINNING)
+        if (!DropsReset)
             base.UpdateResetResponse(roomID, gameTime);
     }
 

@@ -19,12 +19,12 @@ public abstract class BettingTable : ShellComponent
     /// <summary>The value of the selected chip.</summary>
     public abstract int curChip { get; }
 
-    /// <summary>Bets are taken, and the blocker does not keep the player from placing them.</summary>
+    /// <summary>Whether stakes can be placed: the round takes bets, and the board is uncovered.</summary>
     public bool IsBoardOpen => TakesBets && !table.buttonBlocker.Shown;
 
     protected abstract BetRules Rules { get; }
 
-    /// <summary>Whether the operations that place or clear stakes act.</summary>
+    /// <summary>Whether the round takes bets, which is all that the local clear asks.</summary>
     protected bool TakesBets => gameState == GameState.COUNTDOWN && !Book.WasSent;
 
     /// <summary>The "group_id" of every element of the "bet" request; null where an element names its seat directly.</summary>
@@ -118,7 +118,7 @@ public abstract class BettingTable : ShellComponent
         {
             var pool = RandomPool(section);
             var affordable = Book.ValidateRandBet(pool, count, curChip);
-            if (TakesBets && Book.PlaceAtRandom(pool, count, curChip, Host.Random))
+            if (IsBoardOpen && Book.PlaceAtRandom(pool, count, curChip, Host.Random))
                 UpdateStatusMsg(GameTexts.MAX_LIMIT_REACHED);
 
             return affordable == count ? RandomBet.FULL : RandomBet.PARTIAL;
@@ -262,7 +262,7 @@ public abstract class BettingTable : ShellComponent
 
     void Attempt(Action bet, Action<Exception> onError)
     {
-        if (!TakesBets)
+        if (!IsBoardOpen)
             return;
 
         try
