@@ -16,7 +16,7 @@ static class Layout_HN
         var (cards, template) = (new CardLayout(art, IdOrder.ValueFirst), art.Template<Template_HN>());
         var table = cards.Table;
         var winBackground = AddWinBackground(table);
-        AddBoard(cards, template);
+        InitSingleButtons(cards, template);
 
         var wheel = cards.AddWheel(table.Play, ring => new Wheel_HN { table = ring }, new InnerWheel_HN());
         var highlight = new Highlight_HN(wheel.Frame, winBackground);
@@ -44,7 +44,7 @@ static class Layout_HN
         return table.Root;
     }
 
-    static void AddBoard(CardLayout cards, Template_HN template)
+    static void InitSingleButtons(CardLayout cards, Template_HN template)
     {
         var (board, grid) = (cards.Table.Play, new CardGrid(cards.Deck, Grid, heads: new(124, 80), gap: 8));
         CardLayout.AddOdds(board, grid.Corner, PayTable.HN);
@@ -60,7 +60,7 @@ static class Layout_HN
             AddGroup(cards, group, template.isButtonGroup);
 
         board.AddText(Palette.Caption(), RandomColumn with { Y = RandomColumn.Top + 26, Height = 30 }, "LUCKY");
-        cards.AddRandomButtons(RandomColumn, template.randomBetValues);
+        cards.InitRandomBetButton(RandomColumn, template.randomBetValues);
     }
 
     static void AddGroup(CardLayout cards, CardGroupPlace group, bool isButtonGroup)

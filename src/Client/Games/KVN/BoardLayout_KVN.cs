@@ -7,7 +7,7 @@ static class BoardLayout_KVN
     const float SeatHeight = 250;
     const float SeatGap = 10;
 
-    public static void Add(TableLayout table, Template_KVN template)
+    public static void InitSingleButtons(TableLayout table, Template_KVN template)
     {
         var board = table.Play.AddPanel(table.Art, TableLayout.BoardArea).AddChild("Seats", Area.Centred(RowsWidth, 0));
         AddRow(ButtonType.EVEN, Constants_KVN.EvenSeats, "button-blue", side: 1);

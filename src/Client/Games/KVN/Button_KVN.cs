@@ -10,6 +10,6 @@ public sealed class Button_KVN(string seatId, Node stakedLook, Text amountTxt) :
         game.SendClearSingleBetRequest(seat);
     }
 
-    protected override void ShowStake(int amount) =>
+    protected override void UpdateState(int amount) =>
         (stakedLook.Shown, amountTxt.Value) = (amount > 0, amount > 0 ? $"{amount}" : "");
 }

@@ -6,7 +6,7 @@ static class Layout_KVN
     {
         var (table, template) = (new TableLayout(art), art.Template<Template_KVN>());
         var wheel = AddWheel(table, template);
-        BoardLayout_KVN.Add(table, template);
+        BoardLayout_KVN.InitSingleButtons(table, template);
         table.AddActions([ButtonType.REMOVE], [ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
         table.Parts.timerTxt.Node.Size = new(96, 88);
         var info = InfoContent_KVN.Create(art, template);

@@ -8,7 +8,7 @@ public sealed class ScoreCard_KVN(IReadOnlyList<ScoreSlot> slots, (Image Tile, T
     public required SKColor[] numberColors { get; init; }
     public required Sprite[] backgroundImages { get; init; }
 
-    protected override void ShowSlot(int index, SpinHistory entry)
+    protected override void UpdateGamePlayHistory(int index, SpinHistory entry)
     {
         var (tile, digit) = faces[index];
         var number = int.Parse(entry.luckyNo);

@@ -39,6 +39,7 @@ public sealed class GameQZ : SharedSlotGame
     {
         if (UI.gameType == GameType.QZ2)
             wheelController.bonusType = WheelController.BonusType.NO_BONUS;
+        Book.Changed += UpdateButtonControlInplay;
         base.OnInitiated();
         tripleTabManager.ResetTabs();
     }
@@ -82,14 +83,14 @@ public sealed class GameQZ : SharedSlotGame
             tripleTabManager.GetTabButtonById(seat[0] - '0').ChangeState(TabButton_QZ.TabState.BET);
     }
 
-    protected override void OnBookChanged() => buttonControl.Inplay(Book.seatBetDict);
-
     protected override void OnBoardCleared()
     {
         base.OnBoardCleared();
         buttonControl.CloseActiveTrays();
         tripleTabManager.ResetTabs();
     }
+
+    void UpdateButtonControlInplay() => buttonControl.Inplay(Book.seatBetDict);
 
     void Blink(bool on)
     {

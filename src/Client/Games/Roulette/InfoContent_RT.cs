@@ -17,14 +17,14 @@ static class InfoContent_RT
         PowerSpinRule = "A power spin multiplies every win of its round by the figure on the reel.",
         PayLines =
         [
-            new("Straight up", "1 number", PayTable.Roulette(1)),
-            new("Split", "2 numbers", PayTable.Roulette(2)),
-            new("Street", "3 numbers", PayTable.Roulette(3)),
-            new("Corner", "4 numbers", PayTable.Roulette(4)),
-            new("Top line", "0, 00, 1, 2, 3", PayTable.Roulette(5)),
-            new("Line", "6 numbers", PayTable.Roulette(6)),
-            new("Dozen, column", "12 numbers", PayTable.Roulette(12)),
-            new("Even money", "18 numbers", PayTable.Roulette(18)),
+            new("Straight up", "1 number", PayTable.Roulette(ButtonSplits.Single1)),
+            new("Split", "2 numbers", PayTable.Roulette(ButtonSplits.Split2)),
+            new("Street", "3 numbers", PayTable.Roulette(ButtonSplits.Street3)),
+            new("Corner", "4 numbers", PayTable.Roulette(ButtonSplits.Corner4)),
+            new("Top line", "0, 00, 1, 2, 3", PayTable.Roulette(ButtonSplits.TopLine5)),
+            new("Line", "6 numbers", PayTable.Roulette(ButtonSplits.Line6)),
+            new("Dozen, column", "12 numbers", PayTable.Roulette(ButtonSplits.Split12)),
+            new("Even money", "18 numbers", PayTable.Roulette(ButtonSplits.Split18)),
         ],
         DrawSampleResult = sheet => DrawSample(sheet, art, template),
         ResultNotes =

@@ -17,7 +17,7 @@ static class Layout_VQ
     {
         var (cards, template) = (new CardLayout(art, IdOrder.SuitFirst), art.Template<Template_VQ>());
         var table = cards.Table;
-        AddBoard(cards, template);
+        InitSingleButtons(cards, template);
 
         var wheel = cards.AddWheel(table.Play, ring => new Wheel_VQ { table = ring }, new InnerWheel_VQ());
         AddDiamond(wheel.Frame, art, x: -46);
@@ -44,7 +44,7 @@ static class Layout_VQ
         return table.Root;
     }
 
-    static void AddBoard(CardLayout cards, Template_VQ template)
+    static void InitSingleButtons(CardLayout cards, Template_VQ template)
     {
         var (board, grid) = (cards.Table.Play, new CardGrid(cards.Deck, Grid, heads: new(72, 68), gap: 4));
         CardLayout.AddOdds(board, grid.Corner, PayTable.VQ);
@@ -60,12 +60,12 @@ static class Layout_VQ
         }
 
         board.AddText(Palette.Caption(28, Align.Right), RandomRow with { X = -620, Width = 410 }, "LUCKY CARDS");
-        cards.AddRandomButtons(RandomRow, template.randomBetValues);
+        cards.InitRandomBetButton(RandomRow, template.randomBetValues);
     }
 
     /// <summary>"A" for all, then the initial of the suit or the rank: "AH", "A7", "AT" for the tens.</summary>
     static string GroupName(Deck deck, CardGroupPlace group) =>
-        "A" + (group.IsSuit ? deck.SuitName(group.Number) : deck.ValueName(group.Number).Replace("10", "T"))[0];
+        "A" + (group.IsSuit ? deck.SuitName(group.Number) : deck.cardName(group.Number).Replace("10", "T"))[0];
 
     static void AddSeat(CardLayout cards, Card card, Area area)
     {

@@ -11,7 +11,7 @@ sealed class BoardLayout_WK(CardLayout cards, Template_WK template)
 
     Package Art => cards.Table.Art;
 
-    public void Add(Node parent, Node wheelPanel)
+    public void InitSingleButtons(Node parent, Node wheelPanel)
     {
         var board = parent.AddChild("Board", TableLayout.BoardArea);
         board.Scale = BoardScale;

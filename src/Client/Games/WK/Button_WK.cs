@@ -19,9 +19,9 @@ public sealed class Button_WK(string seat, BtnSpriteChange_WK face, ChipMarker m
     }
 
     /// <summary>A stake lights the seat's glow at once, but the twin's only after a win pulse.</summary>
-    protected override void ShowStake(int amount)
+    protected override void UpdateState(int amount)
     {
-        base.ShowStake(amount);
+        base.UpdateState(amount);
         ((BtnSpriteChange_WK)Face).ShowBetGlow();
         wheelButton.Face.ShowStaked(amount > 0);
         wheelButton.Marker.Show(amount);

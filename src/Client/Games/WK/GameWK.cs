@@ -46,14 +46,14 @@ public sealed class GameWK : SharedSlotGame
 
     protected override void OnInitiated()
     {
-        wheelPanel.Slide(open: false);
+        wheelPanel.OpenWheelPanel(open: false);
         SwitchSpritePlayWin(false);
         base.OnInitiated();
     }
 
     protected override void OnCountdown()
     {
-        wheelPanel.Slide(open: false);
+        wheelPanel.OpenWheelPanel(open: false);
         base.OnCountdown();
     }
 
@@ -67,7 +67,7 @@ public sealed class GameWK : SharedSlotGame
     protected override void OnSpinning()
     {
         EnableWinLabel(false);
-        wheelPanel.Slide(open: true);
+        wheelPanel.OpenWheelPanel(open: true);
     }
 
     protected override void OnShowingResult()

@@ -22,7 +22,7 @@ static class Layout_WK
         var panel = table.Play.AddChild("Wheel panel", Area.Screen);
         panel.AddPanel(art, TableLayout.PlayArea with { Width = 1908, Height = 750 }, "wheel-panel").Get<Image>()!.SolidWithin = 8;
         AddEmblem(felt, cards);
-        new BoardLayout_WK(cards, art.Template<Template_WK>()).Add(felt, panel);
+        new BoardLayout_WK(cards, art.Template<Template_WK>()).InitSingleButtons(felt, panel);
 
         var wheel = cards.AddWheel(panel, ring => new Wheel_WK { table = ring }, new WheelCentre_WK());
         wheel.Node.Y += 4;

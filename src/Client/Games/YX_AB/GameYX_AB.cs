@@ -63,14 +63,14 @@ public sealed class GameYX_AB : ServerClosedGame
 
     protected override void OnCountdown()
     {
-        wheelPanel.Slide(open: false);
+        wheelPanel.OpenWheelPanel(open: false);
         base.OnCountdown();
     }
 
     protected override void OnSpinning()
     {
         EnableWinLabel(false);
-        wheelPanel.Slide(open: true);
+        wheelPanel.OpenWheelPanel(open: true);
     }
 
     protected override void OnShowingResult()

@@ -14,7 +14,7 @@ static class Layout_YX_AB
         foreach (var (type, button) in table.Parts.Buttons)
             button.Node.Add(new GameButtonYX_AB(type));
 
-        new BoardLayout_YX_AB(table, template).Add();
+        new BoardLayout_YX_AB(table, template).InitButtonPanels();
         AddWelcomeCard(table.Play.AddPanel(art, Side, "board"), art, template);
         var panel = table.Play.AddChild("Wheel panel", Area.Screen);
 

@@ -12,7 +12,7 @@ public sealed class Button_QZ(string seat, SeatLook look, Image background, Text
 
     public void MarkAsWinner() => background.Sprite = look.Won;
 
-    protected override void ShowStake(int amount)
+    protected override void UpdateState(int amount)
     {
         var staked = amount > 0;
         background.Sprite = staked ? look.Staked : look.Plain;

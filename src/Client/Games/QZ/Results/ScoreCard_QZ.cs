@@ -2,7 +2,7 @@ namespace Quorvia.Client.Games.QZ;
 
 public sealed class ScoreCard_QZ(IReadOnlyList<ScoreSlot> slots, Text[][] digits) : ScoreCard(slots)
 {
-    protected override void ShowSlot(int index, SpinHistory entry)
+    protected override void UpdateGamePlayHistory(int index, SpinHistory entry)
     {
         foreach (var (text, digit) in digits[index].Zip(entry.luckyNo))
             text.Value = $"{digit}";

@@ -1,3 +1,5 @@
+using static Quorvia.Client.Games.RT1.ButtonConnecter;
+
 namespace Quorvia.Client.Games.RT1;
 
 /// <summary>Builds the board in layers: boxes, the hot spots on their lines, amount fields, chips and bubbles.</summary>
@@ -61,7 +63,7 @@ sealed class BoardLayout_RT
         AddPlaque(box, art, template, number, new(0, CaptionRise, 64, 68));
 
         var chip = AddChip(new(cell.X, cell.Y - ChipDrop));
-        box.Add(new BetHover([numberLights[number]], ButtonSplits.For(1), chip));
+        box.Add(new BetHover([numberLights[number]], ButtonSplits.For(ButtonSplits.Single1), chip));
         var field = TypedSeatButton.AddAmountField(fields, art, new(cell.X, cell.Y - ChipDrop - 8, cell.Width - 2, 44), 24);
         return box.Add(new BetButton(number, chip) { inputField = field });
     }
@@ -71,10 +73,10 @@ sealed class BoardLayout_RT
         var (box, light) = AddBox(bet.Name, bet.Place);
 
         // The chips of streets and lines reach into the top of a dozen's box, so its caption and its own chip share the bottom.
-        var isDozen = bet.Kind is >= ButtonConnecter.GroupBetType.R1 and <= ButtonConnecter.GroupBetType.R3;
+        var isDozen = bet._groupBetTypes is >= GroupBetType.R1 and <= GroupBetType.R3;
         var drop = Math.Min(ChipDrop, (bet.Place.Height - ChipSize) / 2);
         var caption = new Area(0, isDozen ? -drop / 2 : CaptionRise, bet.Place.Width - 12, 42);
-        if (bet.Kind is ButtonConnecter.GroupBetType.RED or ButtonConnecter.GroupBetType.BLACK)
+        if (bet._groupBetTypes is GroupBetType.RED or GroupBetType.BLACK)
             box.AddImage(art.Sprite(template.ByColour(bet.Numbers[0], "diamond-red", "diamond-black", "")), caption);
 
         box.AddText(Palette.Lettering(28), caption, bet.Caption!);

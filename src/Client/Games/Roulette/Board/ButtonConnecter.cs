@@ -8,7 +8,7 @@ public sealed class ButtonConnecter(GroupBet bet, BetChip chipV) : SeatButton(be
 
     public IReadOnlyList<string> ConnectButtons { get; } = [.. bet.Numbers.Select(number => $"{number}")];
 
-    public string GroupId => bet.Kind switch
+    public string GroupId => bet._groupBetTypes switch
     {
         GroupBetType.R1 or GroupBetType.R2 or GroupBetType.R3 => "R_GRPR12",
         GroupBetType.C1 or GroupBetType.C2 or GroupBetType.C3 => "R_GRPC12",
@@ -29,5 +29,5 @@ public sealed class ButtonConnecter(GroupBet bet, BetChip chipV) : SeatButton(be
         base.OnError(failure);
     }
 
-    protected override void ShowStake(int amount) => chipV.Show(amount);
+    protected override void UpdateState(int amount) => chipV.Show(amount);
 }

@@ -1,17 +1,26 @@
 namespace Quorvia.Client.Games.RT1;
 
-/// <summary>The odds labels, which go by how many numbers a bet covers.</summary>
+/// <summary>The kinds of bet, each as the count of numbers that it covers, and their odds labels.</summary>
 public static class ButtonSplits
 {
+    public const int Single1 = 1;
+    public const int Split2 = 2;
+    public const int Street3 = 3;
+    public const int Corner4 = 4;
+    public const int TopLine5 = 5;
+    public const int Line6 = 6;
+    public const int Split12 = 12;
+    public const int Split18 = 18;
+
     public static string For(int covered) => $"{NameOf(covered)} With Odds {PayTable.RouletteOdds(covered)}:1";
 
     static string NameOf(int covered) => covered switch
     {
-        1 => "Straight up",
-        3 => "Street",
-        4 => "Corner",
-        5 => "Topline",
-        6 => "Line",
+        Single1 => "Straight up",
+        Street3 => "Street",
+        Corner4 => "Corner",
+        TopLine5 => "Topline",
+        Line6 => "Line",
         _ => "Split",
     };
 }

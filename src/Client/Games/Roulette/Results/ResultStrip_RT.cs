@@ -5,7 +5,7 @@ public sealed class ResultStrip_RT(IReadOnlyList<ScoreSlot> slots, Template_RT t
     readonly Text[] numbers =
         [.. slots.Select(slot => slot.Result.AddText(Palette.Light(40) with { Weight = Weight.Black }, Area.Centred(80, 44)))];
 
-    protected override void ShowSlot(int index, SpinHistory entry)
+    protected override void UpdateGamePlayHistory(int index, SpinHistory entry)
     {
         var number = Pocket.Parse(entry.luckyNo);
         (numbers[index].Value, numbers[index].Color) = (Pocket.Label(number), template.ResultColour(number));

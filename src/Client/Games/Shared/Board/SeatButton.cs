@@ -15,7 +15,7 @@ public abstract class SeatButton(string seatId) : GamePart<Game>
     public void ValueUpdates(int amount)
     {
         betButtonValue = amount;
-        ShowStake(amount);
+        UpdateState(amount);
     }
 
     public void Clear() => ValueUpdates(0);
@@ -44,7 +44,7 @@ public abstract class SeatButton(string seatId) : GamePart<Game>
     protected virtual void OnError(Exception failure) => game.UpdateStatusMsg(GameTexts.For(failure));
 
     /// <summary>Gives the seat its look; 0 is the plain look, which also removes any mark of a win.</summary>
-    protected abstract void ShowStake(int amount);
+    protected abstract void UpdateState(int amount);
 
     protected override void OnCreated()
     {

@@ -43,7 +43,7 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
     {
         DisableInputFields(game);
         inputField.Node.Shown = true;
-        ShowStake(betButtonValue);
+        UpdateState(betButtonValue);
         inputField.Select();
     }
 
@@ -53,7 +53,7 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
             return;
 
         inputField.Node.Shown = false;
-        ShowStake(betButtonValue);
+        UpdateState(betButtonValue);
     }
 
     /// <summary>Makes the text the stake. An empty text withdraws it, and one that is no 32-bit whole number changes nothing.</summary>
@@ -65,13 +65,13 @@ public abstract class TypedSeatButton(string seatId) : SeatButton(seatId)
             game.SendBetRequest(seat, amount, OnError);
 
         // The book tells nothing of an edit that it has refused or ignored.
-        ShowStake(betButtonValue);
+        UpdateState(betButtonValue);
     }
 
-    /// <summary>Gives the seat its look, as <see cref="ShowStake"/> does. Also called when the field opens or closes.</summary>
+    /// <summary>Gives the seat its look, as <see cref="UpdateState"/> does. Also called when the field opens or closes.</summary>
     protected abstract void ShowChip(int amount);
 
-    protected sealed override void ShowStake(int amount)
+    protected sealed override void UpdateState(int amount)
     {
         var text = amount > 0 ? amount.ToString(CultureInfo.InvariantCulture) : "";
         if (inputField.Value != text)

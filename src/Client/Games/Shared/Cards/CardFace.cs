@@ -53,7 +53,7 @@ public sealed class CardFace
         Card = card;
         foreach (var (value, suit) in indices)
             (value.Value, value.Color, suit.Sprite) =
-                (deck.ValueName(card.Value), deck.SuitColor(card.Suit), deck.SuitPicture(card.Suit));
+                (deck.cardName(card.Value), deck.SuitColor(card.Suit), deck.SuitPicture(card.Suit));
         picture?.Sprite = deck.Emblem(card.Value) ?? deck.SuitPicture(card.Suit);
     }
 

@@ -43,7 +43,7 @@ public static class CardInfo
     static void DrawSample(Node sheet, CardLayout cards)
     {
         var (deck, sample) = (cards.Deck, new Card(cards.Deck.Values - 1, Suit: 0));
-        AddReading(150, "OUTER WHEEL").AddText(Palette.Dark(110), Area.Square(130), deck.ValueName(sample.Value));
+        AddReading(150, "OUTER WHEEL").AddText(Palette.Dark(110), Area.Square(130), deck.cardName(sample.Value));
         AddReading(-170, "INNER WHEEL").AddImage(deck.SuitPicture(sample.Suit), Area.Square(112));
         sheet.AddText(Palette.Title(72), new(-200, 20, 80, 80), "+");
         sheet.AddText(Palette.Title(72), new(-50, 0, 80, 80), "=");

@@ -47,7 +47,7 @@ public sealed class CardLayout
             node.AddBox(Palette.Ivory, symbol, radius: symbol.Height / 2).Node
                 .AddImage(Deck.SuitPicture(group.Number), Area.Square(symbol.Height * 0.74f));
         else
-            node.AddText(Palette.Title(symbol.Height * 0.85f), symbol, Deck.ValueName(group.Number));
+            node.AddText(Palette.Title(symbol.Height * 0.85f), symbol, Deck.cardName(group.Number));
 
         return node;
     }
@@ -76,7 +76,7 @@ public sealed class CardLayout
         text.Node.Add(new Clock(text, format));
     }
 
-    public void AddRandomButtons(Area area, int[] counts)
+    public void InitRandomBetButton(Area area, int[] counts)
     {
         const int WholeBoard = 1;
         foreach (var (index, count) in counts.Index())
@@ -119,7 +119,7 @@ public sealed class CardLayout
     {
         var (style, emblem) = (Palette.Lettering(64), Deck.Emblem(value));
         cell.AddImage(emblem, new(0, 24, 60, 60));
-        cell.AddText(style, emblem is null ? Area.Square(90) : new(0, -32, 60, 52), Deck.ValueName(value));
+        cell.AddText(style, emblem is null ? Area.Square(90) : new(0, -32, 60, 52), Deck.cardName(value));
     }
 
     void DrawSuit(Node cell, int suit) => cell.AddImage(Deck.SuitPicture(suit), new(0, 2, 64, 64));

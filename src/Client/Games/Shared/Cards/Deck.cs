@@ -24,7 +24,7 @@ public sealed class Deck(Package art, CardTemplate template, IdOrder order)
 
     public string[] SeatsOfValue(int value) => [.. Cards.Where(card => card.Value == value).Select(IdOf)];
 
-    public string ValueName(int value) => template.cardValueI[value].name;
+    public string cardName(int value) => template.cardValueI[value].name;
 
     public string SuitName(int suit) => template.cardSuiteI[suit].name;
 

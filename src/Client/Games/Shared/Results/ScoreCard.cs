@@ -27,7 +27,7 @@ public abstract class ScoreCard(IReadOnlyList<ScoreSlot> slots) : GamePart<Game>
             if (game.IsResult(entry.luckyNo))
             {
                 slots[index].drawTimeTxt.Value = entry.drawTime;
-                ShowSlot(index, entry);
+                UpdateGamePlayHistory(index, entry);
             }
             else
             {
@@ -37,7 +37,7 @@ public abstract class ScoreCard(IReadOnlyList<ScoreSlot> slots) : GamePart<Game>
         }
     }
 
-    protected abstract void ShowSlot(int index, SpinHistory entry);
+    protected abstract void UpdateGamePlayHistory(int index, SpinHistory entry);
 
     protected abstract void ClearSlot(int index);
 }

@@ -150,9 +150,6 @@ public abstract class BettingTable : ShellComponent
             EnableStakeButtons(false);
     }
 
-    /// <summary>Called once after each operation on the book: the place to refresh totals.</summary>
-    protected virtual void OnBookChanged() { }
-
     /// <summary>The rest of the local clear, after the refund.</summary>
     protected virtual void OnBoardCleared()
     {
@@ -226,7 +223,6 @@ public abstract class BettingTable : ShellComponent
         book.SeatChanged += UpdateChipsOnSeat;
         book.MoneyMoved += ShowBalance;
         book.MoneyMoved += () => UpdateInPlayChips(book.inPlay);
-        book.Changed += OnBookChanged;
         return book;
     }
 

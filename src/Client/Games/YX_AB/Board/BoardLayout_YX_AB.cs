@@ -21,7 +21,7 @@ sealed class BoardLayout_YX_AB(TableLayout table, Template_YX_AB template)
 
     Package Art => table.Art;
 
-    public void Add()
+    public void InitButtonPanels()
     {
         var board = table.Play.AddPanel(Art, TableLayout.BoardArea, "board");
         table.Block(TableLayout.BoardArea);
@@ -30,8 +30,8 @@ sealed class BoardLayout_YX_AB(TableLayout table, Template_YX_AB template)
         var bahar = Look(template.baharImg, template.baharSelectedImg, DigitLabel);
         AddRow(board, AndarRow, ButtonSection.ANDAR, template.AndarColor, andar, Button_YX_AB.AndarSeat);
         AddRow(board, BaharRow, ButtonSection.BAHAR, template.BaharColor, bahar, Button_YX_AB.BaharSeat);
-        AddDoubles(board);
-        AddRandomButtons(board);
+        InitDoubleBetContainer(board);
+        InitRandomBetUI(board);
     }
 
     void AddRow(Node board, Area row, ButtonSection section, SKColor color, Button_YX_AB.Look look, Func<char, string> seatOf)
@@ -41,7 +41,7 @@ sealed class BoardLayout_YX_AB(TableLayout table, Template_YX_AB template)
             AddSeat(board, seatOf((char)('0' + digit)), section, look, row.Column(digit, NumberGrid.Side, gap: 2));
     }
 
-    void AddDoubles(Node board)
+    void InitDoubleBetContainer(Node board)
     {
         var grid = new NumberGridLayout(Grid);
         var red = Look(template.redImg, template.redSelectedImg, DoubleLabel);
@@ -51,7 +51,7 @@ sealed class BoardLayout_YX_AB(TableLayout table, Template_YX_AB template)
         grid.AddGroupButtons(board, Art, (isRow, digit) => new GroupBtn_YX_AB(isRow, digit));
     }
 
-    void AddRandomButtons(Node board)
+    void InitRandomBetUI(Node board)
     {
         board.AddText(Palette.Caption(22), RandomColumn with { Y = RandomColumn.Top + 21, Height = 30 }, "LUCKY");
         foreach (var (index, count) in template.totalButtons.Index())

@@ -23,7 +23,7 @@ public sealed class Button_YX_AB(string seat, Button_YX_AB.Look look) : SeatButt
 
     public void ShowWin(int win) => (NumberLabel.Value, BetLabel.Value, WinLabel.Value, WinPlate.Shown) = ("", "", $"{win}", true);
 
-    protected override void ShowStake(int amount)
+    protected override void UpdateState(int amount)
     {
         var staked = amount > 0;
         Background.Sprite = staked ? look.Staked : look.Plain;

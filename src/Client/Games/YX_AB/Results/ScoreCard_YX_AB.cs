@@ -2,7 +2,7 @@ namespace Quorvia.Client.Games.YX_AB;
 
 public sealed class ScoreCard_YX_AB(IReadOnlyList<ScoreSlot> slots, ScoreCard_YX_AB.Texts[] texts) : ScoreCard(slots)
 {
-    protected override void ShowSlot(int index, SpinHistory entry) => texts[index].Write(
+    protected override void UpdateGamePlayHistory(int index, SpinHistory entry) => texts[index].Write(
         entry.luckyNo[..1], entry.luckyNo[1..], entry.luckyNo, entry.bonusSpin is 0 or 1 ? "N" : $"{entry.bonusSpin}X");
 
     protected override void ClearSlot(int index) => texts[index].Write("", "", "", "");

@@ -13,7 +13,7 @@ public abstract class CardSeat(string seat, BtnSpriteChange face, ChipMarker mar
         base.Undo();
     }
 
-    protected override void ShowStake(int amount)
+    protected override void UpdateState(int amount)
     {
         face.ShowStaked(amount > 0);
         marker.Show(amount);

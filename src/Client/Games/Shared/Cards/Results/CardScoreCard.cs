@@ -5,7 +5,7 @@ public abstract class CardScoreCard(IReadOnlyList<ScoreSlot> slots, CardFace[] f
 {
     public IReadOnlyList<CardFace> Faces => faces;
 
-    protected override void ShowSlot(int index, SpinHistory entry)
+    protected override void UpdateGamePlayHistory(int index, SpinHistory entry)
     {
         faces[index].Show(entry.luckyNo);
         gamehistoryObjs[index].ShowBadge(entry.bonusSpin);

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.KVN;
 
-// The parts in which KVN differs little or not at all from the other games.
+// The shared classes as KVN has them, with little or nothing changed.
 
 public sealed class Constants_KVN : GameTexts
 {

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.RT1;
 
-// The parts in which roulette differs little or not at all from the other games.
+// The shared classes as roulette has them, with little or nothing changed.
 
 public sealed class Constants_RT1 : GameTexts
 {

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.YX_AB;
 
-// The parts in which YX_AB differs little or not at all from the other games.
+// The shared classes as YX_AB has them, with little or nothing changed.
 
 public sealed class Constants_YX_AB : GameTexts
 {

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.QZ;
 
-// The parts in which QZ differs little or not at all from the other games.
+// The shared classes as QZ has them, with little or nothing changed.
 
 public sealed class Constants_QZ : GameTexts
 {

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.VQ1;
 
-// The parts in which VQ differs little or not at all from the other games.
+// The shared classes as VQ has them, with little or nothing changed.
 
 public sealed class Constants_VQ : GameTexts
 {

@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.HN1;
 
-// The parts in which HN differs little or not at all from the other games.
+// The shared classes as HN has them, with little or nothing changed.
 
 public sealed class Constants_HN : GameTexts;
 

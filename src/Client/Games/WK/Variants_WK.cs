@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Games.WK;
 
-// The parts in which WK differs little or not at all from the other games.
+// The shared classes as WK has them, with little or nothing changed.
 
 public sealed class Constants_WK : GameTexts;
 
