@@ -26,8 +26,8 @@ public sealed class InputRouter
     /// <summary>A press on a cover or on its buttons leaves the selection beneath it, so that typing goes on afterwards.</summary>
     internal void SelectByPointer(Control? pressed)
     {
-        var leavesSelection = pressed is Button { LeavesSelection: true } || (pressed is not InputField && Selected?.Node.IsCovered() == true);
-        if (!leavesSelection)
+        var isOnCover = pressed is not InputField && Selected?.Node.IsCovered() == true;
+        if (!isOnCover && pressed is not Button { LeavesSelection: true })
             Select(pressed is { TakesSelection: true, Interactable: true } ? pressed : null, byPointer: true);
     }
 

@@ -49,25 +49,20 @@ public class UntimelyMessageTests
         table.Bet(10, table.Guide.FirstSeat);
         table.Server.Draw(losing: false);
         table.Run(2);
-        if (opening == "snapshot")
-            table.Controller.RemoveListener();
         table.Control.EndPhase(room);
-        table.Settle();
         if (opening == "snapshot")
-        {
-            table.Controller.AddListener();
             table.Server.SendSnapshot();
-        }
         table.OpenBoard();
         table.Bet(10, table.Guide.SecondSeat);
         var seconds = table.Game.gameTimeR;
 
         table.Run(6);
+        Assert.Equal(($"{10 * table.Guide.Pays}", true), (table.Game.table.winTxt.Value, table.Game.table.winTxt.Enabled));
+        Assert.Contains(table.Game.spinHistoryDict[0].drawTime, table.ShownTexts);
         table.Bet(10, table.Guide.SecondSeat);
 
         Assert.Equal(($"{table.Guide.SecondSeat}=20", seconds - 6), (table.Stakes, table.Game.gameTimeR));
         Assert.NotEqual(GameTexts.YOU_WIN, table.Status);
-        Assert.Equal(($"{10 * table.Guide.Pays}", table.Guide.Winning), (table.Game.table.winTxt.Value, table.Game.spinHistoryDict[0].luckyNo));
         table.Server.Draw(losing: true);
         table.RunUntil(() => table.Game.audio.wheelSpinSound.IsPlaying, seconds: 2);
     }
