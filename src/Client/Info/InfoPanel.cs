@@ -124,8 +124,7 @@ public abstract class InfoPanel(InfoPanelParts parts) : ShellComponent
     {
         try
         {
-            using var answer = request.Error is null ? JsonDocument.Parse(request.Bytes) : throw new JsonException(request.Error);
-            read(answer.RootElement);
+            read(ContentJson.Read<JsonElement>(request));
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {

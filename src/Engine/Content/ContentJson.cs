@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -14,9 +15,19 @@ public static class ContentJson
         Converters = { new JsonStringEnumConverter(), new ColorConverter() },
     };
 
+    /// <param name="json">UTF-8, with or without a byte-order mark.</param>
     /// <exception cref="JsonException"/>
-    public static T Read<T>(ReadOnlySpan<byte> json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The document is null.");
+    public static T Read<T>(ReadOnlySpan<byte> json)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        return JsonSerializer.Deserialize<T>(json.StartsWith(mark) ? json[mark.Length..] : json, Options)
+            ?? throw new JsonException("The document is null.");
+    }
+
+    /// <summary>Reads the answer to a request that is done. One that failed counts as unreadable.</summary>
+    /// <exception cref="JsonException"/>
+    public static T Read<T>(HttpRequest request) =>
+        request.Error is null ? Read<T>(request.Bytes) : throw new JsonException(request.Error);
 
     sealed class ColorConverter : JsonConverter<SKColor>
     {

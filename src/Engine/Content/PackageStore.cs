@@ -57,7 +57,7 @@ public sealed class PackageStore(Host host, string folderUrl)
         yield return request.Done;
         try
         {
-            manifest = request.Error is null ? ContentJson.Read<Manifest>(request.Bytes) : throw new JsonException(request.Error);
+            manifest = ContentJson.Read<Manifest>(request);
         }
         catch (JsonException failure)
         {

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Quorvia.Client.Tests.Shell;
 
@@ -19,6 +20,27 @@ public sealed class StartupTests : IDisposable
             ["manifest.json", "kvn1", "qz1", "yx_ab1", "wk1"],
             app.Host.RequestedUrls.Where(url => url.Contains("Android/")).Select(Path.GetFileName));
         Assert.Equal("Login", app.Screen);
+        Assert.Empty(app.Host.Log.Errors);
+    }
+
+    [Fact]
+    public void Every_json_answer_may_start_with_a_byte_order_mark()
+    {
+        using var app = new App(new() { Bulletin = "News" });
+        foreach (var json in new[] { "QO_API", "manifest.json" })
+            app.Intercept(json, request => request.Complete([.. Encoding.UTF8.Preamble, .. app.AnswerTo(request)]));
+
+        app.SignIn();
+        Assert.Contains("News", app.ShownTexts);
+
+        app.Enter("QZ1");
+        var info = ((Game)app.UI.iGame!).infoPanel;
+        info.EnablePanel(true);
+        app.Settle();
+        app.Click(info.Parts.Tabs[InfoPanel.PanelState.REPORT].Button);
+        app.Settle();
+
+        Assert.Single(info.Parts.reportCont.Rows);
         Assert.Empty(app.Host.Log.Errors);
     }
 

@@ -40,7 +40,7 @@ public sealed class BulletinController(Text text) : ShellComponent
 
         try
         {
-            var answer = request.Error is null ? ContentJson.Read<Message>(request.Bytes) : throw new JsonException(request.Error);
+            var answer = ContentJson.Read<Message>(request);
             (active, text.Value) = (answer.active, answer.message?.ReplaceLineEndings("   ") ?? "");
             Scroll();
             Enable(active);

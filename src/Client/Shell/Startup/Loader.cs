@@ -27,11 +27,11 @@ public sealed class Loader(ClientSettings settings, Func<Node> buildLobbyScene) 
 
     protected override void OnStarted() => StartRoutine(CheckVersion());
 
-    static VersionObject? ReadVersion(byte[] answer)
+    static VersionObject? ReadVersion(HttpRequest request)
     {
         try
         {
-            return ContentJson.Read<VersionObject>(answer);
+            return ContentJson.Read<VersionObject>(request);
         }
         catch (JsonException)
         {
@@ -49,7 +49,7 @@ public sealed class Loader(ClientSettings settings, Func<Node> buildLobbyScene) 
         if (request.Error is not null)
             Log("Error Connecting to server");
 
-        if (request.Error is not null || ReadVersion(request.Bytes) is not { } version)
+        if (ReadVersion(request) is not { } version)
         {
             loadingTxt.Value = "";
             alertDialog.Shown = true;
