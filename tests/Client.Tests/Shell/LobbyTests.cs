@@ -8,6 +8,9 @@ public sealed class LobbyTests : IDisposable
 
     Node Bulletin => app.UI.bulletinBoard.Node;
     Text BulletinText => Bulletin.FindAll<Text>().Single();
+    ScrollView Row => app.UI.lobbyPanel.Node.FindAll<ScrollView>().Single();
+    IEnumerable<GameTab> Tabs => app.Stage.Root.FindAll<GameTab>();
+    string Highlighted => Tabs.Single(tab => tab.underline.Shown).Node.Name;
 
     public void Dispose() => app.Dispose();
 
@@ -43,19 +46,35 @@ public sealed class LobbyTests : IDisposable
     public void A_tab_brings_its_games_into_view_and_scrolling_moves_the_highlight()
     {
         app.SignIn();
-        var tabs = app.Stage.Root.FindAll<GameTab>().ToList();
 
         foreach (var (tab, lastGame) in new[] { ("ROULETTE", "RT1"), ("CARDS", "VQ1"), ("NUMBERS", "AB1") })
         {
             app.Click(tab);
-            Assert.Equal(tab, Highlighted());
+            Assert.Equal(tab, Highlighted);
             Assert.InRange(app.Find(lastGame).WorldPosition.X, 0, Area.Screen.Right - app.Find(lastGame).Size.X / 2);
         }
 
-        app.Find("QZ1").GetInParents<ScrollView>()!.Position = tabs[0].sliderIndexEnd;
-        Assert.Equal("CARDS", Highlighted());
+        Row.Position = Tabs.First().sliderIndexEnd;
+        Assert.Equal("CARDS", Highlighted);
+    }
 
-        string Highlighted() => tabs.Single(tab => tab.underline.Shown).Node.Name;
+    [Theory]
+    [InlineData("QZ1,QZ2,KVN1,AB1,WK1,HN1,VQ1", "NUMBERS", "CARDS")]
+    [InlineData("QZ1,QZ2,KVN1,AB1,RT1", "NUMBERS", "ROULETTE")]
+    [InlineData("WK1,RT1", "CARDS", "CARDS")]
+    public void A_tab_without_games_is_never_highlighted(string rooms, string atStart, string atEnd)
+    {
+        app.Control.AddAccount("ann", "secret", 0, rooms.Split(','));
+        app.SignIn("ann", "secret");
+        Assert.Equal(atStart, Highlighted);
+
+        for (var percent = 0; percent <= 100; percent++)
+        {
+            Row.Position = percent / 100f;
+            Assert.Contains(Highlighted, new[] { atStart, atEnd });
+        }
+
+        Assert.Equal(atEnd, Highlighted);
     }
 
     [Fact]

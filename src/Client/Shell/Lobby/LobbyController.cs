@@ -9,7 +9,7 @@ public sealed class LobbyController(GameTab[] gameTabs, GameBtnHolder[] gameButt
             icon.Node.Shown = Controller.assginedGames.Contains(icon.Node.Name) || (icon.Node.Shown && !icon.isGameActive);
 
         LobbyLayout.Arrange(gameTabs, gameButtons, tabScrollView);
-        gameTabs[0].Highlight(true);
+        ScrollViewValueChanged();
         UI.ChangeState(LobbyState.LOBBY);
     }
 

@@ -52,6 +52,7 @@ static class LobbyLayout
     }
 
     /// <summary>Lines up the icons that are shown, and gives each tab the scroll positions that bring its games into view.</summary>
+    /// <remarks>A tab without games is disabled and gets no position.</remarks>
     public static void Arrange(GameTab[] tabs, GameBtnHolder[] holders, ScrollView row)
     {
         var groups = holders.Select(holder => holder.gameButtons.Where(icon => icon.Node.Shown).ToList()).ToList();
@@ -62,15 +63,19 @@ static class LobbyLayout
 
         // A tab is reached when its last game is at the right edge, so the last tab is reached at the very end.
         var (reached, travel) = (0, Math.Max(1, length - Area.Screen.Width));
-        foreach (var (index, tab) in tabs.Index())
+        GameTab? previous = null;
+        foreach (var (tab, games) in tabs.Zip(groups))
         {
-            reached += groups[index].Count;
-            tab.Node.Get<Button>()!.Interactable = groups[index].Count > 0;
-            tab.sliderIndexStart = index == 0 ? 0 : Math.Clamp(
+            tab.Node.Get<Button>()!.Interactable = games.Count > 0;
+            tab.sliderIndexStart = tab.sliderIndexEnd = float.PositiveInfinity;
+            if (games.Count == 0)
+                continue;
+
+            reached += games.Count;
+            tab.sliderIndexStart = previous is null ? 0 : Math.Clamp(
                 (reached * TilePitch + 2 * RowMargin - Area.Screen.Width) / travel, 0.001f, 1);
-            tab.sliderIndexEnd = float.PositiveInfinity;
-            if (index > 0)
-                tabs[index - 1].sliderIndexEnd = tab.sliderIndexStart;
+            previous?.sliderIndexEnd = tab.sliderIndexStart;
+            previous = tab;
         }
 
         row.SetContentLength(length);
