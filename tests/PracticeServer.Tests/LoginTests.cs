@@ -81,6 +81,29 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_files_that_hold_password_hashes_are_closed_to_other_users(bool leftOpenEarlier)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var folder = new ScratchFolder();
+        string[] files = ["practice.db", "practice.db-wal", "practice.db-shm"];
+        if (leftOpenEarlier)
+        {
+            using var earlier = new ScratchFolder();
+            using var killed = new Rig(Rig.Defaults with { DataFolder = earlier.Path });
+            foreach (var file in files)
+                File.WriteAllBytes(Path.Combine(folder.Path, file), File.ReadAllBytes(Path.Combine(earlier.Path, file)));
+        }
+
+        using var onDisk = new Rig(Rig.Defaults with { DataFolder = folder.Path });
+
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, file)));
+    }
+
+    [Theory]
     [InlineData("FFFFFFFF")]
     [InlineData("0000000101")]
     [InlineData("0000000DA1626F70D9E679656C6F67696E")]

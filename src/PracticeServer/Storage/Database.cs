@@ -37,6 +37,9 @@ sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         try
         {
+            if (folder is not null)
+                CloseToOthers(source);
+
             connection.Open();
             Execute(Schema);
         }
@@ -105,6 +108,14 @@ sealed class Database : IDisposable
         {
             throw new ServerStartException($"another one is using {folder}.", cause);
         }
+    }
+
+    // SQLite gives new journals the rights of the database, but goes on with those that a killed server left behind.
+    static void CloseToOthers(string path)
+    {
+        OwnerOnly.Open(path, FileMode.OpenOrCreate).Dispose();
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+            OwnerOnly.Restrict(file);
     }
 
     SqliteCommand Prepare(string sql, ReadOnlySpan<object> arguments)

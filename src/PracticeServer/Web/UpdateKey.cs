@@ -31,13 +31,9 @@ sealed class UpdateKey
 
     static void SaveForOwnerOnly(string path, string text)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         // Written aside and then moved, so that a kill never leaves half a key.
         var draft = path + ".new";
-        using (var writer = new StreamWriter(draft, options))
+        using (var writer = new StreamWriter(OwnerOnly.Open(draft, FileMode.Create)))
             writer.Write(text);
         File.Move(draft, path);
     }
