@@ -8,7 +8,9 @@ public sealed class GameServer : IDisposable
 
     /// <param name="clockSeconds">Times the rounds and the connections.</param>
     /// <param name="localTime">Dates the draws.</param>
-    public GameServer(ServerOptions options, Func<double> clockSeconds, Func<DateTime> localTime, DrawSource draws)
+    /// <param name="hashing">Hashes the passwords beside the ticks. Without one, the tick does it.</param>
+    public GameServer(
+        ServerOptions options, Func<double> clockSeconds, Func<DateTime> localTime, DrawSource draws, TaskScheduler? hashing = null)
     {
         if (options.RoundSeconds <= Table.ClosingSeconds)
             throw new ServerStartException($"a round must last more than {Table.ClosingSeconds} seconds.");
@@ -18,7 +20,7 @@ public sealed class GameServer : IDisposable
             throw new ServerStartException($"the minimum version \"{text}\" is not a version number.");
 
         (Options, Clock, LocalTime, Draws) = (options, clockSeconds, localTime, draws);
-        Router = new RequestRouter(this, new Reception(this, minimumVersion));
+        Router = new RequestRouter(this, new Reception(this, minimumVersion, hashing));
         database = new Database(options.DataFolder);
         try
         {
@@ -77,27 +79,16 @@ public sealed class GameServer : IDisposable
 
     void Serve(Player player)
     {
-        // Each player gets a bounded turn, and one password check at most, so that none can starve the others.
+        // Each player gets a bounded turn, so that none can starve the others.
         const int MaxMessagesPerTick = 32;
         try
         {
-            for (var served = 0; served < MaxMessagesPerTick && player.Channel.TryReceive(out var message); served++)
-            {
+            for (var served = 0; served < MaxMessagesPerTick && player.TryReceive(out var message); served++)
                 Router.Route(player, message);
-                if (ChecksPassword(message))
-                    break;
-            }
         }
         catch (ProtocolException damage)
         {
             player.Channel.Close($"malformed message: {damage.Message}");
         }
     }
-
-    static bool ChecksPassword(TypedObject message) => Messages.OpOf(message) switch
-    {
-        Messages.Op.Login => true,
-        Messages.Op.Extension => message.GetShortString("cmd") == "password_change",
-        _ => false,
-    };
 }

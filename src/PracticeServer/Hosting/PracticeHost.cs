@@ -13,6 +13,10 @@ public sealed class PracticeHost : IAsyncDisposable
     static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(20);
     static readonly TimeSpan PauseAfterFailure = TimeSpan.FromSeconds(1);
 
+    /// <summary>Takes half of the processors at most, and hands its thread back to the links and the ticks after every hash.</summary>
+    static readonly TaskScheduler Hashing = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4), maxItemsPerTask: 1).ConcurrentScheduler;
+
     readonly Lock gate = new();
     readonly CancellationTokenSource stopping = new();
     readonly GameServer server;
@@ -59,7 +63,7 @@ public sealed class PracticeHost : IAsyncDisposable
         {
             listener = Listen(new IPEndPoint(address, options.Port));
             var uptime = Stopwatch.StartNew();
-            server = new GameServer(options, () => uptime.Elapsed.TotalSeconds, () => DateTime.Now, DrawSource.Secure);
+            server = new GameServer(options, () => uptime.Elapsed.TotalSeconds, () => DateTime.Now, DrawSource.Secure, Hashing);
             var site = new WebSite(server);
             var publicKey = site.UpdatePublicKey;
             var web = await WebServer.StartAsync(site, new IPEndPoint(address, options.WebPort)).ConfigureAwait(false);

@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvia.PracticeServer;
 
 /// <summary>One connection, and where its player is.</summary>
 sealed class Player(MessageChannel channel, Ledger ledger)
 {
     static readonly Room Lobby = new("Lobby", IsGame: false);
+
+    (Task<bool> Verdict, Action<bool> Answer)? waiting;
 
     public MessageChannel Channel => channel;
     public Account? Account { get; private set; }
@@ -16,6 +20,22 @@ sealed class Player(MessageChannel channel, Ledger ledger)
     public int Balance => ledger.Balance(Id);
 
     public void Respond(string cmd, TypedObject? parameters = null) => channel.Send(Messages.Extension(cmd, parameters ?? new()));
+
+    /// <summary>Puts off an answer until its verdict is in. The player's later messages wait behind it.</summary>
+    public void WaitFor(Task<bool> verdict, Action<bool> answer) => waiting = (verdict, answer);
+
+    /// <summary>Gives an answer that was put off, if it is ready, and takes the next message once none is owed.</summary>
+    public bool TryReceive([NotNullWhen(true)] out TypedObject? message)
+    {
+        if (waiting is ({ IsCompleted: true } verdict, var answer))
+        {
+            waiting = null;
+            answer(verdict.GetAwaiter().GetResult());
+        }
+
+        message = null;
+        return waiting is null && channel.TryReceive(out message);
+    }
 
     public void SignIn(Account account)
     {

@@ -1,7 +1,8 @@
 namespace Quorvia.PracticeServer;
 
 /// <summary>Checks who a player is: the login and the change of password.</summary>
-sealed class Reception(GameServer server, Version? minimumVersion)
+/// <remarks>A hash is slow on purpose. Each connection has at most one under way, and they take their turns.</remarks>
+sealed class Reception(GameServer server, Version? minimumVersion, TaskScheduler? hashing)
 {
     sealed record Refusal(int Code, string Message);
 
@@ -14,14 +15,39 @@ sealed class Reception(GameServer server, Version? minimumVersion)
 
     public void LogIn(Player player, TypedObject login)
     {
-        var account = server.Accounts.Find(login.GetText("user"));
-        if (Check(player, account, login) is { } refusal)
-            player.Channel.Send(Messages.LoginError(refusal.Code, refusal.Message));
+        var (user, password) = (login.GetText("user"), login.GetText("password"));
+        if (login.GetText("zone") != server.Options.Zone)
+            Refuse(player, UnknownZone);
+        else if (string.IsNullOrWhiteSpace(user) || string.IsNullOrWhiteSpace(password))
+            Refuse(player, EmptyField);
+        else if (IsOutOfDate(login.GetObject("values")))
+            Refuse(player, OldVersion);
+        else if (server.Accounts.Find(user) is not { } account)
+            Refuse(player, UnknownUser);
         else
-            player.SignIn(account!);
+            player.WaitFor(Hash(() => server.Accounts.HasPassword(account, password)), matches => Admit(player, account, matches));
     }
 
-    public bool TryChangePassword(Account account, TypedObject request)
+    public void ChangePassword(Player player, Account account, TypedObject request) => player.WaitFor(
+        Hash(() => Attempt.Succeeds(() => TryChangePassword(account, request))),
+        changed => player.Respond(changed ? "password_change_success" : "password_change_invalid"));
+
+    static void Refuse(Player player, Refusal refusal) => player.Channel.Send(Messages.LoginError(refusal.Code, refusal.Message));
+
+    /// <summary>Queues work that hashes a password. It may run on another thread, and must touch only the accounts.</summary>
+    Task<bool> Hash(Func<bool> work) => hashing is null ? Task.FromResult(work()) : new TaskFactory(hashing).StartNew(work);
+
+    void Admit(Player player, Account account, bool passwordMatches)
+    {
+        if (!passwordMatches)
+            Refuse(player, WrongPassword);
+        else if (server.PlayerOf(account) is { } other && other != player)
+            Refuse(player, AlreadyLoggedIn);
+        else
+            player.SignIn(account);
+    }
+
+    bool TryChangePassword(Account account, TypedObject request)
     {
         var (current, replacement) = (request.GetText("cur_password"), request.GetText("new_password"));
         if (string.IsNullOrWhiteSpace(replacement) || !server.Accounts.HasPassword(account, current))
@@ -29,22 +55,6 @@ sealed class Reception(GameServer server, Version? minimumVersion)
 
         server.Accounts.SetPassword(account, replacement);
         return true;
-    }
-
-    Refusal? Check(Player player, Account? account, TypedObject login)
-    {
-        var password = login.GetText("password");
-        if (login.GetText("zone") != server.Options.Zone)
-            return UnknownZone;
-        if (string.IsNullOrWhiteSpace(login.GetText("user")) || string.IsNullOrWhiteSpace(password))
-            return EmptyField;
-        if (IsOutOfDate(login.GetObject("values")))
-            return OldVersion;
-        if (account is null)
-            return UnknownUser;
-        if (!server.Accounts.HasPassword(account, password))
-            return WrongPassword;
-        return server.PlayerOf(account) is { } other && other != player ? AlreadyLoggedIn : null;
     }
 
     bool IsOutOfDate(TypedObject values) => minimumVersion is not null

@@ -31,7 +31,7 @@ sealed class RequestRouter(GameServer server, Reception reception)
         switch (cmd)
         {
             case "join_room":
-                if (!Succeeds(() => TryJoin(player, account, request.GetText("room_name"))))
+                if (!Attempt.Succeeds(() => TryJoin(player, account, request.GetText("room_name"))))
                     player.Respond(cmd, new TypedObject().PutLong("error_code", RoomNotAssigned));
                 break;
             case "spawnMe":
@@ -47,8 +47,7 @@ sealed class RequestRouter(GameServer server, Reception reception)
                 player.LeaveGame();
                 break;
             case "password_change":
-                var changed = Succeeds(() => reception.TryChangePassword(account, request));
-                player.Respond(changed ? "password_change_success" : "password_change_invalid");
+                reception.ChangePassword(player, account, request);
                 break;
         }
     }
@@ -60,18 +59,5 @@ sealed class RequestRouter(GameServer server, Reception reception)
 
         player.Join(table);
         return true;
-    }
-
-    // A request with missing or mistyped parameters gets its ordinary refusal.
-    static bool Succeeds(Func<bool> attempt)
-    {
-        try
-        {
-            return attempt();
-        }
-        catch (ProtocolException)
-        {
-            return false;
-        }
     }
 }
