@@ -22,7 +22,7 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void The_keyboard_alone_signs_in_and_nothing_is_kept()
+    public void The_keyboard_alone_signs_in_and_the_protected_store_is_left_alone()
     {
         app.RunToLogin();
         app.Type(App.User);
@@ -36,10 +36,10 @@ public sealed class AccountTests : IDisposable
         app.Settle();
 
         Assert.Equal(("Header Lobby", ("", "", false)), (app.Screen, Form));
-        Assert.Empty(app.Host.Credentials.Values);
+        Assert.Equal(0, app.Host.Credentials.Uses);
         Assert.Equal(
             """{room_name: "QZ1", game_version: "1.0.0", mac_address: "headless-device", device_type: "M"}""",
-            $"{Frame.Decode(app.Wire.Sent.Single()).GetObject("values")}");
+            $"{Frame.Decode(app.Wire.Sent[^1]).GetObject("values")}");
     }
 
     [Theory]
@@ -74,6 +74,27 @@ public sealed class AccountTests : IDisposable
         app.Settle();
         Assert.Equal(("", "", false), FormAfterRestart());
         Assert.Empty(app.Host.Credentials.Values);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_login_that_was_accepted_is_remembered_whatever_is_typed_or_sent_after_it(bool sentToo)
+    {
+        app.RunToLogin();
+        app.Click("Remember me");
+        app.Link.Delay = 1;
+        app.SignIn(password: "lost with the link");
+        app.DropConnection();
+        app.Run(3);
+
+        app.SignIn();
+        app.Type("x");
+        if (sentToo)
+            app.Press(Key.Return);
+        app.Run(3);
+
+        Assert.Equal((App.User, App.Password, true), Form);
+        Assert.Equal(Form, FormAfterRestart());
     }
 
     [Fact]
@@ -124,6 +145,52 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
+    [InlineData("nothing"), InlineData("a refusal"), InlineData("a lost connection")]
+    public void One_password_change_is_out_at_a_time(string earlier)
+    {
+        app.SignIn();
+        if (earlier == "a refusal")
+        {
+            ChangePassword("mistaken", NewPassword, NewPassword);
+            app.Click("OK");
+            app.Fill("Current password", App.Password);
+        }
+        else
+        {
+            if (earlier == "a lost connection")
+                LoseAChangeWithTheLink();
+            FillPasswordDialog(App.Password, NewPassword, NewPassword);
+        }
+
+        app.Wire.Sent.Clear();
+        app.Link.Delay = 1;
+        app.Click("CHANGE");
+        app.Click("CHANGE");
+        app.Press(Key.Return);
+        app.Run(3);
+
+        Assert.Equal((1, Constants.PASSWORD_CHANGED_MSG), (app.Wire.Requests("password_change").Count, app.Alert));
+    }
+
+    [Theory]
+    [InlineData(App.Password, NewPassword), InlineData("mistaken", "second")]
+    public void A_reopened_dialog_sends_again_and_the_accepted_password_is_remembered(string firstProof, string accepted)
+    {
+        app.RunToLogin();
+        app.Click("Remember me");
+        app.SignIn();
+        LoseAChangeWithTheLink();
+
+        app.Link.Delay = 2;
+        ChangePassword(firstProof, NewPassword, NewPassword);
+        app.Click("CANCEL");
+        ChangePassword(App.Password, "second", "second");
+        app.Run(5);
+
+        Assert.Equal((App.User, accepted, true), FormAfterRestart());
+    }
+
+    [Theory]
     [InlineData(" ", "ann@example.org", Constants.SIGNUP_EMPTY_USERNAME)]
     [InlineData("ann", " ", Constants.SIGNUP_EMPTY_EMAIL)]
     [InlineData("ann", "ann@example", Constants.SIGNUP_INVALID_EMAIL)]
@@ -139,7 +206,7 @@ public sealed class AccountTests : IDisposable
         app.Run(2.1);
 
         Assert.Equal(notice == Constants.SIGNUP_LOGGING_IN, app.Alert is not null);
-        Assert.Empty(app.Wire.Sent);
+        Assert.All(app.Wire.Sent, frame => Assert.Equal(Messages.Op.Ping, Messages.OpOf(Frame.Decode(frame))));
     }
 
     [Fact]
@@ -166,15 +233,28 @@ public sealed class AccountTests : IDisposable
 
     void ChangePassword(params string[] fields)
     {
+        FillPasswordDialog(fields);
+        app.Press(Key.Return);
+        app.Settle();
+    }
+
+    void LoseAChangeWithTheLink()
+    {
+        app.Link.Delay = 1;
+        ChangePassword(App.Password, "lost", "lost");
+        app.Link.Delay = 0;
+        app.DropConnection();
+        app.SignIn();
+    }
+
+    void FillPasswordDialog(params string[] fields)
+    {
         app.Click("icon-key");
         foreach (var text in fields)
         {
             app.Type(text);
             app.Press(Key.Tab);
         }
-
-        app.Press(Key.Return);
-        app.Settle();
     }
 
     void SignUp(string user, string email)

@@ -5,6 +5,9 @@ public sealed class LoginController : ShellComponent, IKeyListener
     const string OldVersionCode = "204";
     const string NetworkErrorCode = "207";
 
+    /// <summary>The logins that await their reply, oldest first: the form can be edited and sent again meanwhile.</summary>
+    readonly Queue<(string User, string Password)> unanswered = [];
+
     public required SignupController signupPanel { get; init; }
     public required InputField userNameField { get; init; }
     public required InputField passwordField { get; init; }
@@ -34,7 +37,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
                 Log("next nagivation element not found");
             (selected.Below ?? userNameField).Select();
         }
-        else if (key is Key.Return or Key.KeypadEnter && Server.IsConnected)
+        else if (key is Key.Return or Key.KeypadEnter)
         {
             OnLoginBtnClicked();
         }
@@ -44,6 +47,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
     {
         Server.onLoginError += OnLoginError;
         Server.onLoginSuccess += OnLoginSuccess;
+        Server.onConnectionLost += _ => unanswered.Clear();
         signupPanel.EnablePanel(false);
         EnableInputFields(false);
         rememberToggle.ValueChanged += on => UI.rememberMe = on;
@@ -55,12 +59,20 @@ public sealed class LoginController : ShellComponent, IKeyListener
 
     void OnLoginBtnClicked()
     {
+        if (!Server.IsConnected)
+            return;
+
         errorTxt.Value = "";
+        unanswered.Enqueue((userNameField.Value, passwordField.Value));
         Server.SendLoginRequest(userNameField.Value, passwordField.Value);
     }
 
     void OnLoginSuccess()
     {
+        UI.EnablePanel(PanelType.NetworkError, false);
+        if (unanswered.TryDequeue(out var accepted))
+            (userNameField.Value, passwordField.Value) = accepted;
+
         UI.SaveUserDetails();
         if (!UI.rememberMe)
             userNameField.Value = passwordField.Value = "";
@@ -68,6 +80,7 @@ public sealed class LoginController : ShellComponent, IKeyListener
 
     void OnLoginError(string msg, string errorCode)
     {
+        unanswered.TryDequeue(out _);
         errorTxt.Value = msg;
         if (errorCode == NetworkErrorCode)
             UI.ShowPopup(PopupManager.PopupType.MESSAGE, msg);

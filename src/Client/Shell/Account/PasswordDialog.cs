@@ -3,8 +3,8 @@ namespace Quorvia.Client.Shell;
 /// <summary>Asks the server for a new password. <see cref="ServerConnect"/> shows the replies.</summary>
 public sealed class PasswordDialog : ShellComponent, IKeyListener
 {
-    /// <summary>Kept apart from its field, which can change or close before the reply comes.</summary>
-    string? requestedPassword;
+    /// <summary>The new passwords that await their reply, oldest first: the dialog can be reopened and sent again meanwhile.</summary>
+    readonly Queue<string> unanswered = [];
 
     public required InputField curPassword { get; init; }
     public required InputField newPassword { get; init; }
@@ -14,6 +14,9 @@ public sealed class PasswordDialog : ShellComponent, IKeyListener
 
     public void OnChange()
     {
+        if (!changeButton.Interactable)
+            return;
+
         if (new[] { curPassword, newPassword, confirmPassword }.Any(input => string.IsNullOrWhiteSpace(input.Value)))
         {
             ShowAlert(Constants.PASSWORD_CHANGED_EMPTY);
@@ -24,7 +27,8 @@ public sealed class PasswordDialog : ShellComponent, IKeyListener
         }
         else
         {
-            requestedPassword = newPassword.Value;
+            changeButton.Interactable = false;
+            unanswered.Enqueue(newPassword.Value);
             Server.SendExtensionRequest("password_change", new TypedObject()
                 .PutText("new_password", newPassword.Value)
                 .PutText("cur_password", curPassword.Value)
@@ -46,21 +50,28 @@ public sealed class PasswordDialog : ShellComponent, IKeyListener
     {
         changeButton.Clicked += OnChange;
         cancelButton.Clicked += OnCancel;
-        Server.onExtensionResponse += RememberAcceptedPassword;
+        Server.onExtensionResponse += OnExtensionResponse;
+        Server.onLoginSuccess += unanswered.Clear;
     }
 
     protected override void OnEnabled()
     {
         curPassword.Value = newPassword.Value = confirmPassword.Value = "";
+        changeButton.Interactable = true;
         curPassword.Select();
     }
 
-    void RememberAcceptedPassword(string cmd, TypedObject reply)
+    void OnExtensionResponse(string cmd, TypedObject reply)
     {
-        if (cmd != "password_change_success" || requestedPassword is null || !UI.rememberMe)
+        var accepted = cmd == "password_change_success";
+        if (!(accepted || cmd == "password_change_invalid") || !unanswered.TryDequeue(out var password))
             return;
 
-        UI.loginPanel.passwordField.Value = requestedPassword;
-        UI.SaveUserDetails();
+        changeButton.Interactable = true;
+        if (accepted && UI.rememberMe)
+        {
+            UI.loginPanel.passwordField.Value = password;
+            UI.SaveUserDetails();
+        }
     }
 }

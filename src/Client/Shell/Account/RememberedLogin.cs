@@ -3,6 +3,7 @@ using System.Text.Json;
 namespace Quorvia.Client.Shell;
 
 /// <summary>Keeps the user name and the remember-me choice in the settings, and the password in the protected store.</summary>
+/// <remarks>Any use of that store can make the system ask to unlock it, so it is left alone unless a password is at stake.</remarks>
 sealed class RememberedLogin(Host host)
 {
     const string Key = AppInfo.PackageIdentifier;
@@ -11,7 +12,7 @@ sealed class RememberedLogin(Host host)
     {
         host.Log.Write("loading user data");
         var stored = ReadOrStartAfresh() ?? UserLoginDetails.Empty;
-        var password = !stored.rememberMe ? "" : stored.passWord.Length > 0 ? stored.passWord : host.Credentials.Read(Key) ?? "";
+        var password = HasProtectedPassword(stored) ? host.Credentials.Read(Key) ?? "" : stored.passWord;
         host.Log.Write("loading user data endded");
         return new(stored.userName, password, stored.rememberMe);
     }
@@ -25,9 +26,11 @@ sealed class RememberedLogin(Host host)
         host.Settings.Write(Key, ToJson(details));
         if (details.rememberMe)
             host.Credentials.Write(Key, details.passWord);
-        else
+        else if (HasProtectedPassword(before))
             host.Credentials.Remove(Key);
     }
+
+    static bool HasProtectedPassword(UserLoginDetails stored) => stored is { rememberMe: true, passWord: "" };
 
     /// <summary>Never with the password, which only the texts of earlier versions carry.</summary>
     static string ToJson(UserLoginDetails details) => JsonSerializer.Serialize(new { details.userName, details.rememberMe });

@@ -5,9 +5,18 @@ public sealed class MemoryStore : IKeyValueStore
 {
     public Dictionary<string, string> Values { get; } = [];
 
-    public string? Read(string key) => Values.GetValueOrDefault(key);
+    /// <summary>How often the store was read, written or removed from.</summary>
+    public int Uses { get; private set; }
 
-    public void Write(string key, string value) => Values[key] = value;
+    public string? Read(string key) => Use().GetValueOrDefault(key);
 
-    public void Remove(string key) => Values.Remove(key);
+    public void Write(string key, string value) => Use()[key] = value;
+
+    public void Remove(string key) => Use().Remove(key);
+
+    Dictionary<string, string> Use()
+    {
+        Uses++;
+        return Values;
+    }
 }
