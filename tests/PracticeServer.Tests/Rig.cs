@@ -60,7 +60,6 @@ sealed class Rig : IDisposable
     public void Exchange()
     {
         Server.Tick();
-        Server.Tick();
         foreach (var guest in guests)
             guest.Client.ProcessEvents();
     }

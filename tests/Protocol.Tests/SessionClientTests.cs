@@ -40,6 +40,21 @@ public class SessionClientTests
     }
 
     [Fact]
+    public void A_peer_that_talks_but_answers_no_ping_is_given_no_longer()
+    {
+        serverIsFrozen = true;
+        client.Connect(new SessionConfig("host", 1, "zone"));
+
+        for (var second = 0; second < 16; second++)
+        {
+            Respond("chatter");
+            Run(1);
+        }
+
+        Assert.Equal(["connection False"], events);
+    }
+
+    [Fact]
     public void Idling_heavy_lag_and_a_pause_are_not_silence_but_a_frozen_peer_is()
     {
         Connect();

@@ -24,9 +24,7 @@ public sealed class TcpLinkTests : IDisposable
         frames.ForEach(sender.Send);
         sender.Close();
 
-        var received = UntilClosed(receiver);
-        Assert.Equal(LinkEventKind.Opened, received[0].Kind);
-        Assert.Equal(frames, received[1..^1].Select(linkEvent => linkEvent.Frame.ToArray()));
+        Assert.Equal(frames, UntilClosed(receiver)[..^1].Select(linkEvent => linkEvent.Frame.ToArray()));
     }
 
     [Theory]
@@ -44,7 +42,7 @@ public sealed class TcpLinkTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_failed_connect_closes_without_opening(int port) =>
+    public void A_failed_connect_is_reported_as_a_close(int port) =>
         Assert.Single(UntilClosed(new TcpConnector().Connect("127.0.0.1", port)));
 
     static List<LinkEvent> UntilClosed(ILink link)

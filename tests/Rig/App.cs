@@ -29,7 +29,7 @@ public class App : IDisposable
             DrawSource.Seeded(seed));
         Control = new(gameServer);
         Web = new(gameServer);
-        Link = new(() => Host.Seconds, gameServer.Accept);
+        Link = new(() => Host.Seconds, link => (Impostor ?? gameServer.Accept)(link));
         Wire = new(Link);
         Host.Web = AnswerFromWebSite;
 
@@ -45,6 +45,9 @@ public class App : IDisposable
     public MemoryConnector Link { get; }
     public Wiretap Wire { get; }
     public double FrameSeconds { get; set; } = 1.0 / 60;
+
+    /// <summary>While set, it takes the new connections in place of the game server.</summary>
+    public Action<ILink>? Impostor { get; set; }
 
     public UIManager UI => UIManager.Instance(Stage);
     public GameController Controller => GameController.Instance(Stage);

@@ -2,21 +2,17 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvia.Protocol;
 
-/// <summary>What both ends of a session share: messages over a link, answered pings, and the time-outs.</summary>
+/// <summary>What both ends of a session share: messages over a link, answered pings, and the time-out.</summary>
 public sealed class MessageChannel(ILink link, Func<double> clockSeconds)
 {
-    public const double ConnectTimeoutSeconds = 15;
     public const double QuietSecondsBeforeProbe = 10;
     public const double ProbeTimeoutSeconds = 25;
 
     /// <summary>The stamp of a ping that only asks whether the peer is still there.</summary>
     public const long ProbeStamp = -1;
 
-    double deadline = clockSeconds() + ConnectTimeoutSeconds;
+    double deadline = clockSeconds() + QuietSecondsBeforeProbe;
     bool probing;
-
-    /// <summary>Stays true after the channel has closed.</summary>
-    public bool HasOpened { get; private set; }
 
     /// <summary>Null until the channel has closed.</summary>
     public string? CloseReason { get; private set; }
@@ -25,6 +21,14 @@ public sealed class MessageChannel(ILink link, Func<double> clockSeconds)
     {
         if (CloseReason is null)
             link.Send(Frame.Encode(message));
+    }
+
+    /// <summary>Asks whether the peer is there, and closes the channel if it stays silent.</summary>
+    public void Probe()
+    {
+        probing = true;
+        deadline = clockSeconds() + ProbeTimeoutSeconds;
+        Send(Messages.Ping(ProbeStamp));
     }
 
     public void Close(string reason)
@@ -36,8 +40,7 @@ public sealed class MessageChannel(ILink link, Func<double> clockSeconds)
         link.Close();
     }
 
-    /// <summary>Takes the next message. Call it regularly: it also runs the time-outs.</summary>
-    /// <remarks>The call that finds the link opened takes no message, so the owner always sees the opening first.</remarks>
+    /// <summary>Takes the next message. Call it regularly: it also runs the time-out.</summary>
     public bool TryReceive([NotNullWhen(true)] out TypedObject? message)
     {
         message = null;
@@ -53,9 +56,7 @@ public sealed class MessageChannel(ILink link, Func<double> clockSeconds)
 
         probing = false;
         deadline = clockSeconds() + QuietSecondsBeforeProbe;
-        if (linkEvent.Kind == LinkEventKind.Opened)
-            HasOpened = true;
-        else if (linkEvent.Kind == LinkEventKind.Closed)
+        if (linkEvent.Kind == LinkEventKind.Closed)
             Close(linkEvent.Reason);
         else
             message = Read(linkEvent.Frame);
@@ -81,15 +82,9 @@ public sealed class MessageChannel(ILink link, Func<double> clockSeconds)
     // Silence is counted from an unanswered probe, so a pause on this side is never blamed on the peer.
     void OnDeadline()
     {
-        if (!HasOpened)
-            Close("the connection timed out");
-        else if (probing)
+        if (probing)
             Close("the peer went silent");
         else
-        {
-            probing = true;
-            deadline = clockSeconds() + ProbeTimeoutSeconds;
-            Send(Messages.Ping(ProbeStamp));
-        }
+            Probe();
     }
 }

@@ -6,12 +6,15 @@ namespace Quorvia.Protocol;
 /// <remarks>Use it from one thread. What the server says takes effect, and is raised, only in <see cref="ProcessEvents"/>.</remarks>
 public sealed class SessionClient(IConnector connector, Func<double> clockSeconds)
 {
+    const double ConnectTimeoutSeconds = 15;
+
     // A flooding server must not hold up a frame for ever.
     const int MaxEventsPerCall = 256;
 
     readonly Dictionary<int, User> users = [];
     readonly Dictionary<int, string> errorMessages = [];
     MessageChannel? channel;
+    double connectDeadline;
     double lagInterval;
     double nextLagPing = double.PositiveInfinity;
 
@@ -27,6 +30,7 @@ public sealed class SessionClient(IConnector connector, Func<double> clockSecond
     public event Action<User>? UserVariablesUpdated;
     public event Action<string, TypedObject>? ExtensionResponse;
 
+    /// <summary>The server has answered a ping. An open socket proves nothing: a proxy accepts one with its server down.</summary>
     public bool IsConnected { get; private set; }
     public bool IsConnecting => channel is not null && !IsConnected;
     public string CurrentZone { get; private set; } = "";
@@ -45,6 +49,8 @@ public sealed class SessionClient(IConnector connector, Func<double> clockSecond
         Disconnect();
         CurrentZone = config.Zone;
         channel = new MessageChannel(connector.Connect(config.Host, config.Port), clockSeconds);
+        connectDeadline = clockSeconds() + ConnectTimeoutSeconds;
+        channel.Probe();
     }
 
     /// <summary>Ends the connection or the attempt. It raises no event, and drops those still queued.</summary>
@@ -102,8 +108,21 @@ public sealed class SessionClient(IConnector connector, Func<double> clockSecond
         }
 
         var raised = 0;
-        while (channel == current && raised < MaxEventsPerCall && RaiseNext(current))
+        while (channel == current && raised < MaxEventsPerCall && (IsConnected ? RaiseNext(current) : TryEndAttempt(current)))
             raised++;
+    }
+
+    bool TryEndAttempt(MessageChannel current)
+    {
+        if (current.TryReceive(out var message) && Messages.OpOf(message) == Op.Pong)
+            IsConnected = true;
+        else if (current.CloseReason is not null || clockSeconds() >= connectDeadline)
+            Disconnect();
+        else
+            return false;
+
+        Connection?.Invoke(IsConnected);
+        return true;
     }
 
     bool RaiseNext(MessageChannel current)
@@ -112,18 +131,10 @@ public sealed class SessionClient(IConnector connector, Func<double> clockSecond
         {
             ApplyOrClose(current, message)?.Invoke();
         }
-        else if (current.HasOpened && !IsConnected)
-        {
-            IsConnected = true;
-            Connection?.Invoke(true);
-        }
         else if (current.CloseReason is { } reason)
         {
             Disconnect();
-            if (current.HasOpened)
-                ConnectionLost?.Invoke(reason);
-            else
-                Connection?.Invoke(false);
+            ConnectionLost?.Invoke(reason);
         }
         else
         {

@@ -4,15 +4,12 @@ namespace Quorvia.Protocol;
 public sealed class MemoryLink : ILink
 {
     readonly Func<double> clock;
+    readonly double opensAt;
     readonly Queue<(double Due, LinkEvent Event)> inFlight = new();
     readonly FrameSplitter splitter = new();
     bool ended;
 
-    MemoryLink(Func<double> clock, double opensAt)
-    {
-        this.clock = clock;
-        inFlight.Enqueue((opensAt, LinkEvent.Opened));
-    }
+    MemoryLink(Func<double> clock, double opensAt) => (this.clock, this.opensAt) = (clock, opensAt);
 
     public MemoryLink Peer { get; private set; } = null!;
 
@@ -66,7 +63,7 @@ public sealed class MemoryLink : ILink
         {
             splitter.Append(bytes);
             while (splitter.TryTake(out var frame))
-                inFlight.Enqueue((clock() + delay, LinkEvent.Received(frame)));
+                Deliver(LinkEvent.Received(frame), delay);
         }
         catch (ProtocolException damage)
         {
@@ -77,7 +74,9 @@ public sealed class MemoryLink : ILink
     void End(string reason, double delay)
     {
         if (!ended)
-            inFlight.Enqueue((clock() + delay, LinkEvent.Closed(reason)));
+            Deliver(LinkEvent.Closed(reason), delay);
         ended = true;
     }
+
+    void Deliver(LinkEvent linkEvent, double delay) => inFlight.Enqueue((Math.Max(clock(), opensAt) + delay, linkEvent));
 }

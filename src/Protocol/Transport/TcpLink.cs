@@ -58,7 +58,6 @@ public sealed class TcpLink : ILink
             using var socket = await open(abort.Token);
             socket.NoDelay = true;
             await using var stream = new NetworkStream(socket);
-            events.Writer.TryWrite(LinkEvent.Opened);
             await Task.WhenAll(GuardAsync(() => ReadAsync(stream)), GuardAsync(() => WriteAsync(stream)));
         });
 

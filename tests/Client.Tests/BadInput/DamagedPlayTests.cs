@@ -121,6 +121,7 @@ public class DamagedPlayTests
         var client = new SessionClient(table.Link, () => table.Host.Seconds);
         client.Connection += _ => client.Login("bystander", "secret", client.CurrentZone, new());
         client.Connect(new("", 0, SessionConfig.DefaultZone));
+        table.Settle();
         client.ProcessEvents();
         return client;
     }

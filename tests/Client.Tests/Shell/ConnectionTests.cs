@@ -41,6 +41,20 @@ public sealed class ConnectionTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("closes", 0), InlineData("stays silent", 15)]
+    public void A_peer_that_accepts_and_never_answers_counts_as_no_server(string peer, double secondsAnAttempt)
+    {
+        app.Impostor = peer == "closes" ? link => link.Close() : _ => { };
+        app.RunToLogin();
+
+        app.Run(secondsAnAttempt);
+        Assert.Equal(("Login Retry", false), (app.Screen, app.UI.loginPanel.loginBtn.Interactable));
+
+        ExpectOneTimedRetry();
+        Assert.Equal("Login NetworkError", app.Screen);
+    }
+
     [Fact]
     public void A_timed_retry_that_succeeds_hides_the_network_error()
     {
@@ -123,11 +137,7 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void After_a_lag_stop_the_covered_game_is_silent_and_the_next_one_hears_each_response_once()
     {
-        app.SignIn();
-        app.Enter("QZ1");
-        app.Link.Delay = 3.1;
-        app.RunUntil(() => app.Alert == Constants.UNABLE_TO_CONNECT_SERVER, seconds: 20);
-        app.Link.Delay = 0;
+        StopForLag();
         var heard = app.Heard.Count;
         app.Run(130);
         Assert.Equal(heard, app.Heard.Count);
@@ -140,6 +150,46 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal(app.Ledger, app.Balance);
         Assert.Empty(app.Host.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("close_game", "Header Lobby"), InlineData("stop", "Login Retry")]
+    public void Lag_does_nothing_once_a_game_has_ended_in_mid_round(string end, string screen)
+    {
+        app.SignIn();
+        app.Enter("QZ1");
+        if (end == "stop")
+            app.Respond(end);
+        else
+            app.UI.CloseGame();
+
+        app.Link.Delay = 3.1;
+        app.Run(30);
+
+        Assert.Equal(screen, app.Screen);
+    }
+
+    [Fact]
+    public void A_login_after_a_lag_stop_puts_the_network_error_away()
+    {
+        StopForLag();
+        app.Run(7);
+        app.Click("OK");
+        app.SignIn();
+        app.Enter("QZ1");
+
+        app.Respond("stop");
+
+        Assert.Equal("Login Retry", app.Screen);
+    }
+
+    void StopForLag()
+    {
+        app.SignIn();
+        app.Enter("QZ1");
+        app.Link.Delay = 3.1;
+        app.RunUntil(() => app.Alert == Constants.UNABLE_TO_CONNECT_SERVER, seconds: 20);
+        app.Link.Delay = 0;
     }
 
     void ExpectOneTimedRetry()

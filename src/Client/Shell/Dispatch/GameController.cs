@@ -131,7 +131,8 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
 
     void OnPingPong(int lagValue)
     {
-        if (UI.gameTimeR < 1 || lagProcessed)
+        // A game that was left stays bound, with the seconds that it had left.
+        if (UI.lobbyState != LobbyState.IN_GAME || UI.gameTimeR < 1 || lagProcessed)
             return;
 
         if (lagValue < LagLimitMilliseconds)
