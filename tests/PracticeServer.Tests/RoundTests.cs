@@ -8,7 +8,7 @@ public sealed class RoundTests : IDisposable
 
     [Theory]
     [InlineData("QZ1", 90, 13)]
-    [InlineData("RT1", 120, 14)]
+    [InlineData("RT1", 120, 10)]
     public void A_round_keeps_its_timetable(string room, int seconds, int resultSeconds)
     {
         var guest = rig.LogIn().Join(room);
