@@ -6,7 +6,7 @@ public class Button : Control
     bool reachedByKeyboard;
 
     /// <summary>A press on it leaves the keyboard where it is.</summary>
-    public bool LeavesSelection { get; set; }
+    public bool LeavesSelection { get; init; }
 
     internal override bool TakesSelection => true;
 

@@ -23,11 +23,10 @@ public sealed class InputRouter
     /// <summary>Says that a press has had its effect, so that no listener hears of its release.</summary>
     public void SwallowRelease(Key key) => swallowed.Add(key);
 
-    /// <summary>A press on a cover or on its buttons leaves the selection beneath it, so that typing goes on afterwards.</summary>
+    /// <summary>A press on a cover leaves the selection beneath it, so that typing goes on when the cover has gone.</summary>
     internal void SelectByPointer(Control? pressed)
     {
-        var isOnCover = pressed is not InputField && Selected?.Node.IsCovered() == true;
-        if (!isOnCover && pressed is not Button { LeavesSelection: true })
+        if (pressed is not (Blocker or Button { LeavesSelection: true }))
             Select(pressed is { TakesSelection: true, Interactable: true } ? pressed : null, byPointer: true);
     }
 

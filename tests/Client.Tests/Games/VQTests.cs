@@ -91,7 +91,7 @@ public class VQTests
     }
 
     [Fact]
-    public void Typing_waits_beneath_the_info_panel_and_outlasts_the_pick_of_a_chip()
+    public void Typing_waits_beneath_a_panel_and_outlasts_the_pick_of_a_chip()
     {
         using var table = Table.Join("VQ1", input: InputType.KEYBOARD);
         table.Click(table.Seat("05"));
@@ -100,6 +100,9 @@ public class VQTests
         table.Press(ButtonType.INFO);
         table.Type("2");
         table.Click(table.Game.infoPanel.Parts.closeBtn);
+        table.Click(table.UI.header.closeBtn);
+        table.Run(1);
+        table.Click("STAY");
         table.PickChip(50);
         table.Type("3");
 

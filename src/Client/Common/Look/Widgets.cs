@@ -24,9 +24,9 @@ public static class Widgets
         return overlay;
     }
 
-    /// <summary>A button with a bare face, named for lookups.</summary>
+    /// <summary>A button with a bare face, named for lookups. Typing goes on after a press on it.</summary>
     public static Button AddButton(this Node parent, string name, Sprite face, Area area, int slice = ButtonSlice) =>
-        parent.AddImage(face, area, slice).Named(name).Node.Add(new Button());
+        parent.AddImage(face, area, slice).Named(name).Node.Add(new Button { LeavesSelection = true });
 
     public static Button AddTextButton(this Node parent, Package art, string face, Area area, string caption, float size = 30)
     {

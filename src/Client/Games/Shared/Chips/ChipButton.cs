@@ -9,9 +9,5 @@ public abstract class ChipButton(int value) : GamePart<Game>
 
     public virtual void SelectChip() => InParents<ChipSelector>().Select(this);
 
-    protected override void OnCreated()
-    {
-        OwnButton.LeavesSelection = true;
-        OwnButton.Clicked += SelectChip;
-    }
+    protected override void OnCreated() => OwnButton.Clicked += SelectChip;
 }

@@ -57,7 +57,6 @@ public sealed class TableLayout
         };
         Parts.timerBg.FillAmount = 0;
         Parts.Buttons[ButtonType.INFO] = AddTool("button-blue", "icon-info");
-        Parts.infoBtn.LeavesSelection = true;
     }
 
     /// <summary>Everything between the result strip and the status line.</summary>
