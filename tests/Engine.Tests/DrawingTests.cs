@@ -98,6 +98,31 @@ public class DrawingTests : StageTest
         Assert.Equal(SKColors.Blue, pixels.GetPixel(32, 18));
     }
 
+    [Fact]
+    public void An_underline_lies_beneath_the_ink_and_spans_it()
+    {
+        const int EdgePixels = 4;
+        using var renderer = new Renderer(Stage);
+        var text = Root.AddText(Lettering with { Size = 700 }, Area.Square(900), "6");
+        using var plain = Screenshot();
+        text.Style = text.Style with { Underlined = true };
+        using var underlined = Screenshot();
+
+        var ink = Lit(plain).ToList();
+        var bar = Lit(underlined).Except(ink).ToList();
+
+        Assert.NotEmpty(bar);
+        Assert.True(bar.Min(lit => lit.Y) > ink.Max(lit => lit.Y), "The bar is not beneath the digit.");
+        Assert.InRange(bar.Min(lit => lit.X) - ink.Min(lit => lit.X), -EdgePixels, EdgePixels);
+        Assert.InRange(bar.Max(lit => lit.X) - ink.Max(lit => lit.X), -EdgePixels, EdgePixels);
+
+        SKBitmap Screenshot()
+        {
+            using var picture = renderer.Screenshot(new(480, 270));
+            return SKBitmap.FromImage(picture);
+        }
+    }
+
     Node AddBoard()
     {
         var board = Root.AddChild("board", Area.Screen);
@@ -147,6 +172,12 @@ public class DrawingTests : StageTest
         ];
         changes[random.Next(changes.Length)]();
     }
+
+    static IEnumerable<(int X, int Y)> Lit(SKBitmap bitmap) =>
+        from y in Enumerable.Range(0, bitmap.Height)
+        from x in Enumerable.Range(0, bitmap.Width)
+        where bitmap.GetPixel(x, y).Red > byte.MaxValue / 2
+        select (x, y);
 
     static int CountUnlikePixels(SKBitmap first, SKBitmap second) => first.Pixels.Zip(second.Pixels).Count(pair =>
         pair.First != pair.Second && Distance(pair.First, pair.Second) > UnnoticeableShade);

@@ -52,13 +52,27 @@ public sealed class Text(TextStyle style, string value = "") : Graphic
         }
 
         foreach (var (blob, color) in layout.Runs)
-        {
-            if (Style.Shadow is { } shadow)
-                painter.Canvas.DrawText(blob, 0, layout.FontSize * ShadowShare, painter.Solid(shadow));
-            if (Style.Outline is { } outline)
-                painter.Canvas.DrawText(blob, 0, 0, painter.Solid(outline, layout.FontSize * OutlineShare));
+            DrawLayers(painter, layout.FontSize, color, blob, default);
+        foreach (var bar in layout.Bars)
+            DrawLayers(painter, layout.FontSize, Style.Color, null, bar);
+    }
 
-            painter.Canvas.DrawText(blob, 0, 0, painter.Solid(color));
+    /// <summary>Draws a run of glyphs, or else a bar, over its shadow and outline.</summary>
+    void DrawLayers(Painter painter, float fontSize, SKColor color, SKTextBlob? blob, SKRect bar)
+    {
+        if (Style.Shadow is { } shadow)
+            Draw(painter.Solid(shadow), fontSize * ShadowShare);
+        if (Style.Outline is { } outline)
+            Draw(painter.Solid(outline, fontSize * OutlineShare), 0);
+
+        Draw(painter.Solid(color), 0);
+
+        void Draw(SKPaint paint, float down)
+        {
+            if (blob is not null)
+                painter.Canvas.DrawText(blob, 0, down, paint);
+            else
+                painter.Canvas.DrawRoundRect(bar.Left, bar.Top + down, bar.Width, bar.Height, bar.Height / 2, bar.Height / 2, paint);
         }
     }
 

@@ -6,6 +6,8 @@ sealed class TextLayout : IDisposable
     const float LinePitch = 1.25f;
     const float ShrinkStep = 0.95f;
     const float SmallestSize = 6;
+    const float UnderlineGap = 0.09f;
+    const float UnderlineThickness = 0.08f;
 
     public TextLayout(string source, TextStyle style, SKRect box)
     {
@@ -21,6 +23,8 @@ sealed class TextLayout : IDisposable
         {
             var x = style.Align switch { Align.Left => box.Left, Align.Right => box.Right - line.Width, _ => -line.Width / 2 };
             Shape(text, line, font, new(x, baseline));
+            if (style.Underlined)
+                Underline(text.Plain.AsSpan(line.Start..line.End), font, new(x, baseline));
             baseline += font.Size * LinePitch;
         }
     }
@@ -28,6 +32,9 @@ sealed class TextLayout : IDisposable
     public SKRect Box { get; }
     public float FontSize { get; }
     public List<(SKTextBlob Blob, SKColor Color)> Runs { get; } = new(1);
+
+    /// <summary>The underlines, one for each line that has ink.</summary>
+    public List<SKRect> Bars { get; } = [];
 
     public static float NaturalWidth(string text, TextStyle style)
     {
@@ -90,6 +97,17 @@ sealed class TextLayout : IDisposable
             origin.X += font.MeasureText(run);
             start += run.Length;
         }
+    }
+
+    /// <summary>The bar spans the ink rather than the advance, so that a lone digit gets a short, centred mark.</summary>
+    void Underline(ReadOnlySpan<char> line, SKFont font, SKPoint origin)
+    {
+        font.MeasureText(line, out var ink);
+        if (ink.IsEmpty)
+            return;
+
+        var top = origin.Y + font.Size * UnderlineGap;
+        Bars.Add(new(origin.X + ink.Left, top, origin.X + ink.Right, top + font.Size * UnderlineThickness));
     }
 
     readonly record struct Line(int Start, int End, float Width);

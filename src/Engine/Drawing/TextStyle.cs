@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size, SKColor Color, Align Align = Align.Ce
     public SKColor? Outline { get; init; }
     public SKColor? Shadow { get; init; }
 
+    /// <summary>A bar under the ink of each line, in the text's colour, shadow and outline.</summary>
+    public bool Underlined { get; init; }
+
     /// <summary>Reads <c>&lt;color=blue&gt;</c> and <c>&lt;/color&gt;</c> as tags. Never set it for text from outside.</summary>
     public bool ColorTags { get; init; }
 }

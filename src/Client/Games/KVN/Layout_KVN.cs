@@ -34,10 +34,10 @@ static class Layout_KVN
     static WheelController_KVN AddWheel(TableLayout table, Template_KVN template)
     {
         var (art, wheel) = (table.Art, new WheelLayout(table, table.Play));
-        var ring = new Wheel_KVN { table = template.outerWheel };
+        var (ring, labels) = (new Wheel_KVN { table = template.outerWheel }, WheelLabels.Numbers(template.outerWheel));
         wheel.AddRing(ring, WheelLayout.OuterRadius, WheelLayout.HubRadius, (cell, value) =>
         {
-            cell.AddText(Palette.Lettering(112), new(0, 28, 140, 140), $"{value}");
+            labels.Add(cell, Palette.Lettering(112), new(0, 28, 140, 140), $"{value}");
             cell.AddImage(art.Sprite("sparkle"), new(0, -62, 44, 44));
         });
         var wedge = wheel.Node.AddImage(art.Sprite("result-wedge"), new(0, 220, 240, 260)).Node.Hidden();

@@ -42,7 +42,7 @@ static class Layout_QZ
     {
         var wheel = new WheelLayout(table, table.Play);
         float[] radii = [WheelLayout.OuterRadius, 250, 180, WheelLayout.HubRadius];
-        Wheel[] rings = [.. template.Rings.Select((ring, i) => wheel.AddRing(new Wheel_QZ { table = ring }, radii[i], radii[i + 1], WheelLayout.Digit))];
+        Wheel[] rings = [.. template.Rings.Select((ring, i) => wheel.AddRing(new Wheel_QZ { table = ring }, radii[i], radii[i + 1]))];
         var frame = wheel.AddResultFrame(WheelLayout.OuterRadius, WheelLayout.HubRadius, width: 76);
         var hub = wheel.AddHub(new WheelCentre_QZ(), "twoxthreexanim_g2", "Idle");
 

@@ -16,6 +16,7 @@ sealed class ResultLayout_RT(TableLayout table, Template_RT template)
     const float PocketDegrees = 360f / Pocket.Count;
 
     static readonly Area TrayWindow = new(-136, -272, 690, 148);
+    static readonly WheelLabels Labels = new(Pocket.All.Select(Pocket.Label));
 
     Package Art => table.Art;
 
@@ -79,7 +80,7 @@ sealed class ResultLayout_RT(TableLayout table, Template_RT template)
         segment.Add(new Sector(NumbersInnerRadius, PocketDegrees, band, Palette.Gold));
         segment.AddChild("Pocket", Area.Square(2 * NumbersInnerRadius))
             .Add(new Sector(PocketsInnerRadius, PocketDegrees, pocket, Palette.Gold));
-        segment.AddText(Palette.Light(34), new(0, (FaceRadius + NumbersInnerRadius) / 2 + 2, 46, 44), Pocket.Label(number));
+        Labels.Add(segment, Palette.Light(34), new(0, (FaceRadius + NumbersInnerRadius) / 2 + 2, 46, 44), Pocket.Label(number));
         return segment;
     }
 

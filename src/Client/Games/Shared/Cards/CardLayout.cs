@@ -7,12 +7,14 @@ public sealed class CardLayout
     const float RingBorder = 206;
     const int CardSlice = 16;
 
+    readonly WheelLabels values;
     ChipRow? chips;
 
     public CardLayout(Package art, IdOrder order)
     {
         (Table, Template) = (new(art), art.Template<CardTemplate>());
         Deck = new(art, Template, order);
+        values = new(Template.outerWheel.prize.Select(Deck.cardName));
         Faces = new(art.Sprite(Template.normalSprite), art.Sprite(Template.betSprite), art.Sprite(Template.winSprite));
     }
 
@@ -119,7 +121,7 @@ public sealed class CardLayout
     {
         var (style, emblem) = (Palette.Lettering(64), Deck.Emblem(value));
         cell.AddImage(emblem, new(0, 24, 60, 60));
-        cell.AddText(style, emblem is null ? Area.Square(90) : new(0, -32, 60, 52), Deck.cardName(value));
+        values.Add(cell, style, emblem is null ? Area.Square(90) : new(0, -32, 60, 52), Deck.cardName(value));
     }
 
     void DrawSuit(Node cell, int suit) => cell.AddImage(Deck.SuitPicture(suit), new(0, 2, 64, 64));

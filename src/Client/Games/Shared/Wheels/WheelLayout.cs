@@ -29,14 +29,11 @@ public sealed class WheelLayout
 
     Package Art => table.Art;
 
-    /// <summary>Draws a value as a big digit.</summary>
-    public static void Digit(Node cell, int value) =>
-        cell.AddText(Palette.Lettering(cell.Size.Y * 0.72f), Area.Square(cell.Size.Y), $"{value}");
-
-    /// <param name="drawSymbol">Fills a square cell, upright under the pointer, with a value's symbol.</param>
-    public T AddRing<T>(T ring, float outerRadius, float innerRadius, Action<Node, int> drawSymbol) where T : Wheel
+    /// <param name="drawSymbol">Fills a square cell, upright under the pointer, with a value's symbol; by default a big digit.</param>
+    public T AddRing<T>(T ring, float outerRadius, float innerRadius, Action<Node, int>? drawSymbol = null) where T : Wheel
     {
         ring.table.Check();
+        drawSymbol ??= Digits(WheelLabels.Numbers(ring.table));
         var (whole, width) = (Area.Square(2 * outerRadius), outerRadius - innerRadius);
         var face = new Node("Face", whole);
         foreach (var (index, value) in ring.table.prize.Index())
@@ -71,6 +68,9 @@ public sealed class WheelLayout
         void Flare(float t, int turns, float brightness) =>
             (rays.Rotation, rays.Alpha) = (-360 * turns * t, brightness * Math.Min(1, 2.5f * Animation.Swell(t)));
     }
+
+    static Action<Node, int> Digits(WheelLabels labels) =>
+        (cell, value) => labels.Add(cell, Palette.Lettering(cell.Size.Y * 0.72f), Area.Square(cell.Size.Y), $"{value}");
 
     /// <summary>A hidden glowing outline around what stands under the pointer between two radii.</summary>
     public Node AddResultFrame(float outerRadius, float innerRadius, float width)

@@ -16,8 +16,8 @@ sealed class WheelPanelLayout_YX_AB(TableLayout table, Template_YX_AB template)
         (wheel.Node.Position, wheel.Node.Scale) = (new(574, 2), 0.88f);
         Wheel[] rings =
         [
-            wheel.AddRing(new Wheel_YX_AB { table = template.outerWheel }, WheelLayout.OuterRadius, RingsMeet, WheelLayout.Digit),
-            wheel.AddRing(new Wheel_YX_AB { table = template.innerWheel }, RingsMeet, WheelLayout.HubRadius, WheelLayout.Digit),
+            wheel.AddRing(new Wheel_YX_AB { table = template.outerWheel }, WheelLayout.OuterRadius, RingsMeet),
+            wheel.AddRing(new Wheel_YX_AB { table = template.innerWheel }, RingsMeet, WheelLayout.HubRadius),
         ];
         var frame = wheel.AddResultFrame(WheelLayout.OuterRadius, WheelLayout.HubRadius, width: 84);
         var fire = AddFire(wheel.Node);
