@@ -1,9 +1,16 @@
 namespace Quorvia.Client.Tests.Games;
 
-/// <summary>What the player sees of the wheel: its labels as they pass upside down.</summary>
+/// <summary>What the player sees of the wheel: its labels as they pass upside down, and its hub.</summary>
 public class WheelLookTests
 {
+    /// <summary>The dark middle of the hub's picture, in the hub's units.</summary>
+    const float GlassRadius = 100;
+
     public static TheoryData<string> AllRooms => EveryRoomTests.AllRooms;
+
+    /// <summary>Roulette shows its multiplier on a reel, and QZ2 has no power spins.</summary>
+    public static TheoryData<string> HubRooms =>
+        [.. GameCatalog.All.Select(game => game.Room).Where(room => room is not ("RT1" or "QZ2"))];
 
     [Theory, MemberData(nameof(AllRooms))]
     public void Only_the_labels_that_read_as_others_upside_down_are_underlined(string room)
@@ -15,5 +22,37 @@ public class WheelLookTests
 
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.Equal(label.Value is "6" or "9", label.Style.Underlined));
+    }
+
+    [Theory, MemberData(nameof(HubRooms))]
+    public void The_hub_shows_the_result_over_the_multiplier_each_whole_and_apart(string room)
+    {
+        using var table = Table.Join(room);
+        table.Server.Draw(table.Guide.Winning, multiplier: 3);
+        table.Server.ShowResult();
+
+        var hub = ((WheelGame)table.Game).wheelController.Hub;
+        var multiplier = hub.bonusValueImg.Node;
+        var result = hub.resultObj.Subtree().Where(node => node.IsVisible && Shows(node)).ToList();
+        Assert.True(multiplier.IsVisible);
+        Assert.NotEmpty(result);
+
+        var (centre, glass) = (hub.resultObj.Parent!.WorldPosition, WorldRadius(hub.resultObj.Parent!, GlassRadius));
+        var beneath = Corners(multiplier).Max(corner => corner.Y);
+        Assert.All(result, node => Assert.True(Corners(node).Min(corner => corner.Y) > beneath, $"{node} reaches the multiplier"));
+        Assert.All(
+            [multiplier, .. result.Where(node => node.Get<Image>() is not null)],
+            node => Assert.All(Corners(node), corner => Assert.True(Vector2.Distance(corner, centre) < glass, $"{node} leaves the glass")));
+    }
+
+    static bool Shows(Node node) => node.Get<Text>() is { Value.Length: > 0 } || node.Get<Image>() is { Sprite: not null };
+
+    static float WorldRadius(Node node, float radius) => Vector2.TransformNormal(new(radius, 0), node.ToWorld).Length();
+
+    static Vector2[] Corners(Node node)
+    {
+        var half = node.Size / 2;
+        Vector2[] sides = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+        return [.. sides.Select(side => Vector2.Transform(side * half, node.ToWorld))];
     }
 }

@@ -47,7 +47,6 @@ public sealed class InnerWheel_HN : WheelCentre;
 
 public sealed class WheelController_HN(CardWheel wheel, Highlight_HN highlight) : CardWheelController(wheel, highlight)
 {
-    protected override Vector2 ShrunkPosition => new(0, -50);
     protected override bool ShowsBonusOnSpin => true;
     protected override bool ShowsBonusAfterSpin => game.bonusValue > 1;
     protected override bool ShowsBonusOnReset => game.bonusValue > 1;

@@ -41,7 +41,7 @@ static class Layout_KVN
             cell.AddImage(art.Sprite("sparkle"), new(0, -62, 44, 44));
         });
         var wedge = wheel.Node.AddImage(art.Sprite("result-wedge"), new(0, 220, 240, 260)).Node.Hidden();
-        var hub = wheel.AddHub(new WheelCentre_KVN(), "2xAnim", "Idle");
+        var hub = wheel.AddHub(new WheelCentre_KVN(), "2xAnim", "Idle", new(new(0, 18), 1, new(0, -44)));
         var (rim, hubNode) = (wheel.Rim, hub.resultObj.Parent!);
         var (defaultFrame, litFrame) = (rim.Sprite, art.Sprite("wheel-rim-lit"));
 

@@ -44,7 +44,7 @@ static class Layout_QZ
         float[] radii = [WheelLayout.OuterRadius, 250, 180, WheelLayout.HubRadius];
         Wheel[] rings = [.. template.Rings.Select((ring, i) => wheel.AddRing(new Wheel_QZ { table = ring }, radii[i], radii[i + 1]))];
         var frame = wheel.AddResultFrame(WheelLayout.OuterRadius, WheelLayout.HubRadius, width: 76);
-        var hub = wheel.AddHub(new WheelCentre_QZ(), "twoxthreexanim_g2", "Idle");
+        var hub = wheel.AddHub(new WheelCentre_QZ(), "twoxthreexanim_g2", "Idle", new(new(0, 26), 1, new(0, -38)));
 
         var digits = table.Play.AddWell(table.Art, new(862, -312, 172, 76));
         var light = digits.AddBox(Palette.Gold, Area.Centred(172, 76), radius: 14).Node;

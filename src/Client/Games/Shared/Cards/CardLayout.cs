@@ -97,9 +97,9 @@ public sealed class CardLayout
             wheel.AddRing(createRing(Template.innerWheel), RingBorder, WheelLayout.HubRadius, DrawSuit),
         ];
         var frame = wheel.AddResultFrame(WheelLayout.OuterRadius, WheelLayout.HubRadius, width: 92);
-        var hub = wheel.AddHub(centre, "2xAnim", "IdleSpin");
+        var hub = wheel.AddHub(centre, "2xAnim", "IdleSpin", new(new(0, 30), 0.78f, new(0, -58)));
 
-        // The multiplier lies on the card like a chip.
+        // Between rounds the multiplier fades in over the card as the card shrinks away.
         hub.resultObj.MakeFirstChild();
         return new(wheel.Node, rings, hub, frame, Deck, CardFace.Narrow(AddCard(hub.resultObj, new(0, -4, 108, 140)).Node, Deck));
     }

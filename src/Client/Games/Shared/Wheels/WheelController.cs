@@ -5,9 +5,7 @@ namespace Quorvia.Client.Games;
 public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) : GamePart<WheelGame>
 {
     const double ShrinkSeconds = 0.3;
-    const float ShrunkScale = 0.5f;
     const double PulseSeconds = 1;
-    static readonly Vector2 RaisedResultPosition = new(0, 10);
 
     /// <summary>BONUS_1 shows the multiplier during the spin only; BONUS_2 keeps it beneath the result.</summary>
     public enum BonusType { NO_BONUS, BONUS_1, BONUS_2 }
@@ -19,7 +17,6 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
     public bool prevBonusSpin { get; private set; }
 
     protected virtual Vector2 RestPosition => Vector2.Zero;
-    protected virtual Vector2 ShrunkPosition => new(0, -35);
 
     /// <summary>Whether a spin gives the multiplier its picture; otherwise it keeps the one it had, if any.</summary>
     protected virtual bool PicksBonusPicture => game.playerBonus;
@@ -77,8 +74,8 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
         if (bonusType != BonusType.BONUS_2)
             return;
 
-        Bonus.ScaleTo(ShrunkScale, ShrinkSeconds);
-        Bonus.MoveTo(ShrunkPosition, ShrinkSeconds);
+        Bonus.ScaleTo(hub.Stack.MultiplierScale, ShrinkSeconds);
+        Bonus.MoveTo(hub.Stack.Multiplier, ShrinkSeconds);
     }
 
     /// <summary>After a power spin the result and the multiplier take turns, until the next spin.</summary>
@@ -127,9 +124,10 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
 
     void ShowBonusAfterSpin()
     {
-        var keepsBonus = bonusType == BonusType.BONUS_2;
-        Bonus.Shown = keepsBonus && ShowsBonusAfterSpin;
-        (Result.Position, Result.Shown) = (keepsBonus ? RaisedResultPosition : Vector2.Zero, true);
+        Bonus.Shown = bonusType == BonusType.BONUS_2 && ShowsBonusAfterSpin;
+        var stacked = Bonus.Shown && hub.bonusValueImg.Sprite is not null;
+        (Result.Position, Result.Scale) = stacked ? (hub.Stack.Result, hub.Stack.ResultScale) : (Vector2.Zero, 1);
+        Result.Shown = true;
     }
 
     void ResetWheelComponents()

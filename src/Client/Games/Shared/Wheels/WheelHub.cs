@@ -5,4 +5,14 @@ namespace Quorvia.Client.Games;
 /// <param name="bonusValSprite">The picture of each multiplier from 1 up.</param>
 /// <param name="resultObj">Holds whatever the game shows its result with.</param>
 public sealed record WheelHub(
-    Animator centerWheel, string PowerAnimation, string IdleAnimation, Image bonusValueImg, Sprite[] bonusValSprite, Node resultObj);
+    Animator centerWheel,
+    string PowerAnimation,
+    string IdleAnimation,
+    Image bonusValueImg,
+    Sprite[] bonusValSprite,
+    Node resultObj,
+    HubStack Stack);
+
+/// <summary>Where the result and the multiplier stand while the hub shows both: the result above, the multiplier beneath,
+/// each whole and clear of the other.</summary>
+public sealed record HubStack(Vector2 Result, float ResultScale, Vector2 Multiplier, float MultiplierScale = 0.5f);

@@ -50,7 +50,8 @@ public sealed class WheelLayout
     }
 
     /// <summary>Finishes the wheel. The power animation ends with the event that brings the multiplier.</summary>
-    public WheelHub AddHub(WheelCentre centre, string powerAnimation, string idleAnimation)
+    /// <param name="stack">Fits the game's result and the multiplier together into the hub's glass, 100 units round.</param>
+    public WheelHub AddHub(WheelCentre centre, string powerAnimation, string idleAnimation, HubStack stack)
     {
         AddRim();
         var hub = Node.AddImage(Art.Sprite("wheel-hub"), Area.Square(240)).Node;
@@ -63,7 +64,8 @@ public sealed class WheelLayout
             new(idleAnimation, CentreAnimationSeconds, t => Flare(t, turns: 1, brightness: 0.35f))));
 
         var bonus = hub.AddImage(null, Area.Centred(160, 96)).Named("Multiplier");
-        return new(animator, powerAnimation, idleAnimation, bonus, table.BonusSprites, hub.AddChild("Result", Area.Square(160)));
+        var result = hub.AddChild("Result", Area.Square(160));
+        return new(animator, powerAnimation, idleAnimation, bonus, table.BonusSprites, result, stack);
 
         void Flare(float t, int turns, float brightness) =>
             (rays.Rotation, rays.Alpha) = (-360 * turns * t, brightness * Math.Min(1, 2.5f * Animation.Swell(t)));

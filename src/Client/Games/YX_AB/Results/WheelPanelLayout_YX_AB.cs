@@ -21,7 +21,7 @@ sealed class WheelPanelLayout_YX_AB(TableLayout table, Template_YX_AB template)
         ];
         var frame = wheel.AddResultFrame(WheelLayout.OuterRadius, WheelLayout.HubRadius, width: 84);
         var fire = AddFire(wheel.Node);
-        var hub = wheel.AddHub(new WheelCentre_YX_AB(), "2xAnim", "WinAnim");
+        var hub = wheel.AddHub(new WheelCentre_YX_AB(), "2xAnim", "WinAnim", new(new(0, 23), 1, new(0, -44)));
 
         return panel.Add(new WheelController_YX_AB(rings, hub)
         {
