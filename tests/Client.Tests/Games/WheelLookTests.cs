@@ -1,6 +1,6 @@
 namespace Quorvia.Client.Tests.Games;
 
-/// <summary>What the player sees of the wheel: its labels as they pass upside down, and its hub.</summary>
+/// <summary>What the player sees of the wheel: its labels as they pass upside down, its hub, and the timer beside it.</summary>
 public class WheelLookTests
 {
     /// <summary>The dark middle of the hub's picture, in the hub's units.</summary>
@@ -43,6 +43,19 @@ public class WheelLookTests
         Assert.All(
             [multiplier, .. result.Where(node => node.Get<Image>() is not null)],
             node => Assert.All(Corners(node), corner => Assert.True(Vector2.Distance(corner, centre) < glass, $"{node} leaves the glass")));
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void The_timer_stands_clear_of_the_wheel(string room)
+    {
+        using var table = Table.Join(room);
+        table.Server.Draw(table.Guide.Winning);
+
+        var (timer, wheel) = (table.Find("Timer"), table.Find("Wheel"));
+
+        var gap = Vector2.Distance(timer.WorldPosition, wheel.WorldPosition)
+            - WorldRadius(timer, timer.Size.X / 2) - WorldRadius(wheel, wheel.Size.X / 2);
+        Assert.True(gap > 0, $"The timer reaches {-gap} into the wheel.");
     }
 
     static bool Shows(Node node) => node.Get<Text>() is { Value.Length: > 0 } || node.Get<Image>() is { Sprite: not null };

@@ -8,7 +8,7 @@ static class Layout_KVN
         var wheel = AddWheel(table, template);
         BoardLayout_KVN.InitSingleButtons(table, template);
         table.AddActions([ButtonType.REMOVE], [ButtonType.CLEAR], [ButtonType.DOUBLE], [ButtonType.REPEAT]);
-        table.Parts.timerTxt.Node.Size = new(96, 88);
+        table.Parts.timerTxt.Node.Size = new(84, 78);
         var info = InfoContent_KVN.Create(art, template);
 
         table.Root.Add(new GameKVN

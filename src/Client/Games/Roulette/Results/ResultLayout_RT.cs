@@ -4,7 +4,7 @@ namespace Quorvia.Client.Games.RT1;
 sealed class ResultLayout_RT(TableLayout table, Template_RT template)
 {
     /// <summary>The wheel is built in the units of the ball's orbits, and scaled up to fill its side of the table.</summary>
-    const float WheelScale = 1.53f;
+    const float WheelScale = 1.48f;
     const float BowlSize = 460;
     const float BallSize = 20;
 

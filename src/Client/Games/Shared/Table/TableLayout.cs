@@ -11,6 +11,9 @@ public sealed class TableLayout
     static readonly Area Meters = new(-650, -472, 570, 104);
     static readonly Area ResultStrip = new(-22, 436, 1360, 80);
 
+    /// <summary>In the play area's corner, inside the trim of a panel that fills it and clear of the wheel's rim.</summary>
+    static readonly Area TimerDial = new(856, 302, 150, 150);
+
     static readonly Dictionary<ButtonType, (string Face, string Icon)> ActionLooks = new()
     {
         [ButtonType.CLEAR] = ("button-red", "icon-clear"),
@@ -38,7 +41,7 @@ public sealed class TableLayout
         Front = Root.AddChild("Front", Area.Screen);
 
         bars.AddPanel(art, new(0, -472, 1912, 132));
-        var timer = Root.AddImage(art.Sprite("timer-face"), new(868, 304, 172, 172)).Named("Timer");
+        var timer = Root.AddImage(art.Sprite("timer-face"), TimerDial).Named("Timer");
         var win = AddMeter(Meters.Column(2, 3, gap: 10), "WIN");
         Parts = new()
         {
@@ -51,8 +54,8 @@ public sealed class TableLayout
             statusMsgTxt = bars.AddImage(art.Sprite("ribbon"), StatusStrip, Widgets.ButtonSlice).Named("Status").Node
                 .AddText(Palette.Title(30), Area.Centred(StatusStrip.Width - 80, 44)),
             timerFace = timer,
-            timerBg = timer.Node.AddImage(art.Sprite("timer-ring"), Area.Square(172)),
-            timerTxt = timer.Node.AddText(Palette.Light(68) with { Weight = Weight.Black }, Area.Centred(108, 92)),
+            timerBg = timer.Node.AddImage(art.Sprite("timer-ring"), Area.Square(TimerDial.Width)),
+            timerTxt = timer.Node.AddText(Palette.Light(60) with { Weight = Weight.Black }, Area.Centred(104, 80)),
             buttonBlocker = blocker,
         };
         Parts.timerBg.FillAmount = 0;
