@@ -5,7 +5,8 @@ static class SpeedBench
 {
     const int RichBalance = 10_000_000;
     const int FloorFrames = 200;
-    const int SpinFrames = 360;
+    const int FramesASecond = 60;
+    const int LongestShowSeconds = 60;
     const int IdleFrames = 1200;
     const int Clears = 30;
     const int SimulatedSeconds = 1800;
@@ -22,9 +23,9 @@ static class SpeedBench
         var floorMedian = rooms.Min(room => room.Floor);
         return
         [
-            ("frame_ratio", rooms.Max(room => room.Spin.Median) / floorMedian),
+            ("frame_ratio", rooms.Max(room => room.Spin.WorstMedian(FramesASecond)) / floorMedian),
             ("frame_p99_ratio", rooms.Max(room => room.Spin.Percentile(0.99)) / floorMedian),
-            ("clear_ratio", MeasureClear() / floorMedian),
+            ("clear_ratio", MeasureClear(window) / floorMedian),
             ("idle_bytes_per_frame", rooms.Max(room => room.IdleBytes)),
             ("simulation_speedup", rooms.Min(room => room.Speedup)),
         ];
@@ -34,61 +35,69 @@ static class SpeedBench
 
     static RoomFigures Measure(string room, GameWindow window, Floor floor)
     {
-        using var table = Table.Join(room, RichBalance);
-        using var renderer = new Renderer(table.Stage);
+        using var shown = new ShownTable(room, window);
+        var table = shown.Table;
 
         // The first spin compiles the shaders and the code; the second is the one that counts.
         TimeSpin();
         var floorMedian = floor.Measure(FloorFrames).Median;
-        renderer.Invalidate();
+        shown.Invalidate();
         var spin = TimeSpin();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < IdleFrames; i++)
-            Frame();
+            shown.Frame();
         var idleBytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)IdleFrames;
 
         var clock = Stopwatch.StartNew();
         table.Run(SimulatedSeconds);
         var speedup = SimulatedSeconds / clock.Elapsed.TotalSeconds;
 
-        Console.WriteLine($"{room}: floor {floorMedian:F2} ms, spinning {spin.Median:F2} ms (99th percentile {spin.Percentile(0.99):F2}), "
+        Console.WriteLine($"{room}: floor {floorMedian:F2} ms, {spin.Count} frames of a won round: worst second's median "
+            + $"{spin.WorstMedian(FramesASecond):F2} ms, 99th percentile {spin.Percentile(0.99):F2}; "
             + $"idle {idleBytes:F0} bytes a frame, headless {speedup:F0} times real time");
         return new(floorMedian, spin, idleBytes, speedup);
 
+        // From the countdown's end, through the wheels and the win, to the "reset", which shows the next round's id.
         Timings TimeSpin()
         {
             var timings = new Timings();
             StakeEverySeat(table.Game);
             table.Server.Draw(table.Guide.Winning, multiplier: 3);
             table.RunUntil(() => table.Game.gameTime == 0);
-            Frame();
-            for (var frame = 0; frame < SpinFrames; frame++)
-                timings.Measure(Frame);
+            shown.Frame();
+            var roundId = table.Game.table.roomIDTxt.Value;
+            while (table.Game.table.roomIDTxt.Value == roundId)
+            {
+                if (timings.Count > LongestShowSeconds * FramesASecond)
+                    throw new TimeoutException($"{room} had no new round {LongestShowSeconds} s after its countdown.");
+                timings.Measure(shown.Frame);
+            }
 
             table.Server.OpenNextRound();
-            Frame();
+            shown.Frame();
             return timings;
-        }
-
-        void Frame()
-        {
-            window.PollEvents(table.Host.Input);
-            table.Host.Input.Clear();
-            table.Step();
-            renderer.Draw(window.Canvas, window.Viewport);
-            window.PresentAndWait(renderer.Repainted);
         }
     }
 
-    static double MeasureClear()
+    /// <summary>A clear of every stake, and the frame that shows it, with the largest tray open.</summary>
+    static double MeasureClear(GameWindow window)
     {
-        using var table = Table.Join("QZ1", RichBalance);
+        using var shown = new ShownTable("QZ1", window);
+        var table = shown.Table;
+        table.Click("Open TRIPLE");
+        table.Run(1);
+
         var timings = new Timings();
         for (var i = 0; i < Clears; i++)
         {
             StakeEverySeat(table.Game);
-            timings.Measure(table.Game.SendClearRequest);
+            shown.Frame();
+            timings.Measure(() =>
+            {
+                table.Game.SendClearRequest();
+                shown.Frame();
+            });
         }
 
         Console.WriteLine($"Clearing {table.Game.betButtons.Count} seats: {timings.Median:F2} ms");
@@ -96,4 +105,37 @@ static class SpeedBench
     }
 
     sealed record RoomFigures(double Floor, Timings Spin, double IdleBytes, double Speedup);
+
+    /// <summary>A table that is drawn in the window at every step.</summary>
+    sealed class ShownTable : IDisposable
+    {
+        readonly GameWindow window;
+        readonly Renderer renderer;
+
+        public ShownTable(string room, GameWindow window)
+        {
+            this.window = window;
+            Table = Table.Join(room, RichBalance);
+            renderer = new(Table.Stage);
+        }
+
+        public Table Table { get; }
+
+        public void Invalidate() => renderer.Invalidate();
+
+        public void Frame()
+        {
+            window.PollEvents(Table.Host.Input);
+            Table.Host.Input.Clear();
+            Table.Step();
+            renderer.Draw(window.Canvas, window.Viewport);
+            window.PresentAndWait(renderer.Repainted);
+        }
+
+        public void Dispose()
+        {
+            renderer.Dispose();
+            Table.Dispose();
+        }
+    }
 }
