@@ -11,7 +11,8 @@ sealed class WheelPanelLayout_YX_AB(TableLayout table, Template_YX_AB template)
 
     public WheelController_YX_AB Fill(Node panel)
     {
-        panel.AddPanel(Art, Layout_YX_AB.Side, "board");
+        // It lies over the welcome card, which need not be painted while the wheel is in.
+        panel.AddPanel(Art, Layout_YX_AB.Side, "board").Get<Image>()!.SolidWithin = 10;
         var wheel = new WheelLayout(table, panel);
         (wheel.Node.Position, wheel.Node.Scale) = (new(574, 2), 0.88f);
         Wheel[] rings =
