@@ -86,7 +86,7 @@ static class SpeedBench
         using var shown = new ShownTable("QZ1", window);
         var table = shown.Table;
         table.Click("Open TRIPLE");
-        table.Run(1);
+        table.RunUntil(() => table.Stage.Root.Find("TRIPLE tray") is { IsVisible: true } tray && !tray.IsTweening());
 
         var timings = new Timings();
         for (var i = 0; i < Clears; i++)
