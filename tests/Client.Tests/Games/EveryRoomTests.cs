@@ -127,10 +127,14 @@ public class EveryRoomTests
     {
         using var table = Table.Join(room, balance: 100);
         table.Bet(10, table.Guide.FirstSeat);
+        table.Server.StopBetting();
+
+        table.Tell(Messages.UserVariables(1, App.User, new TypedObject().PutText("balance", "500")));
+        Assert.Equal("500.00 500 10", table.Figures);
 
         table.Server.Draw(losing: false);
         table.Run(3);
-        Assert.Equal("90.00 90 10", table.Figures);
+        Assert.Equal("500.00 500 10", table.Figures);
 
         table.Server.OpenNextRound();
         Assert.Equal($"{table.Ledger}.00 {table.Ledger} 0", table.Figures);
@@ -149,6 +153,28 @@ public class EveryRoomTests
             Assert.Equal(room != "QZ2", rules.Contains("power spin"));
             Assert.Equal(input == InputType.KEYBOARD && room is "VQ1" or "RT1", rules.Contains("keyboard"));
         }
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
+    public void A_refused_bet_is_given_back_at_once_and_wins_nothing(string room)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(20, table.Guide.FirstSeat);
+        table.Control.RefuseNextBet();
+
+        table.Server.StopBetting();
+        Assert.Equal(("100.00 100 0", "", "Slow Network Connection"), (table.Figures, table.Stakes, table.Alert));
+        if (room is "HN1" or "VQ1")
+            Assert.Equal(GameTexts.BET_NOT_ACCEPTED, table.Status);
+
+        table.UI.popupManager.DisablePopups();
+        table.Server.Draw(losing: false);
+        table.Server.ShowResult();
+        Assert.DoesNotContain($"{20 * table.Guide.Pays}", string.Join(' ', table.ShownTexts));
+        Assert.Equal((100, "100.00 100 0"), (table.Ledger, table.Figures));
+
+        table.Server.OpenNextRound();
+        Assert.Equal("100.00 100 0", table.Figures);
     }
 
     [Theory, MemberData(nameof(AllRooms))]

@@ -184,6 +184,26 @@ public class RouletteTests
     }
 
     [Fact]
+    public void PLAY_holds_what_was_taken_and_what_is_on_the_board_and_loses_what_was_refused()
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("100");
+        table.Press(Key.Return);
+        Assert.Equal("900.00 900 100", table.Figures);
+
+        table.Press(Key.Right);
+        table.Type("50");
+        Assert.Equal("850.00 850 150", table.Figures);
+
+        table.Control.RefuseNextBet();
+        table.Server.StopBetting();
+        Assert.Equal(("900.00 900 100", ""), (table.Figures, table.Stakes));
+        table.RunUntil(() => table.Game.gameTime == 3);
+        Assert.Equal(GameTexts.BET_ACCEPTED, table.Status);
+    }
+
+    [Fact]
     public void An_answer_leaves_the_requests_behind_it_deducted()
     {
         using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
@@ -197,7 +217,7 @@ public class RouletteTests
         }
 
         table.RunUntil(() => GameOf(table).betSaved);
-        Assert.Equal((20, "20.00 20 0"), (table.Balance, table.Figures));
+        Assert.Equal((20, "20.00 20 80"), (table.Balance, table.Figures));
         table.Run(2);
         Assert.Equal((20, 20), (table.Balance, table.Ledger));
     }

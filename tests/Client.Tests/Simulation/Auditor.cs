@@ -18,21 +18,21 @@ sealed class Auditor
     readonly Journal journal;
     readonly Dictionary<int, int> ledgerAtReset = [];
 
-    /// <summary>The requests that await their answer, and how much of each the balance has had taken off.</summary>
-    Queue<(int Chips, int Debited)> unanswered = [];
+    /// <summary>The requests that await their answer, how much of each the balance has had taken off, and whether it was sent this round.</summary>
+    /// <remarks>
+    /// Only this round's stay taken off when the server names the balance. An answer does not name its request, so the
+    /// oldest is taken for the one answered; those more than a round old are forgotten.
+    /// </remarks>
+    Queue<(int Chips, int Debited, bool OfThisRound)> unanswered = [];
 
-    /// <summary>How many of the newest requests stay taken off when the server names the balance: those of this round.</summary>
-    /// <remarks>An answer does not name its request, so one that comes a round late is taken for the oldest of these.</remarks>
-    int awaitedThisRound;
     Board? board;
     bool boardWasSent;
+
+    /// <summary>What the server last said that it holds of this round.</summary>
     int serversInPlay;
     long worth;
 
-    /// <summary>
-    /// What the ledger may hold beyond the worth until the server next names the balance. There are two causes only:
-    /// "bet_not_saved" refunds nothing, and an adjustment that the client cannot cover is not made.
-    /// </summary>
+    /// <summary>What the ledger may hold beyond the worth until the server next names the balance: an adjustment that the client cannot cover is not made.</summary>
     long excused;
 
     public Auditor(App app, string room, Journal journal)
@@ -87,8 +87,8 @@ sealed class Auditor
 
         Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
         Assert.True(!hasStaked || app.Balance >= 0, "The player has staked more than the balance.");
-        if (shown.Total > 0 || table.inplayTxt.Value != $"{serversInPlay}")
-            Assert.Equal($"in play {shown.Total}", $"in play {table.inplayTxt.Value}");
+        var onTheWay = unanswered.Where(request => request.OfThisRound).Sum(request => request.Chips);
+        Assert.Equal($"in play {serversInPlay + onTheWay + shown.Total}", $"in play {table.inplayTxt.Value}");
     }
 
     void OnSending(byte[] frame)
@@ -100,8 +100,7 @@ sealed class Auditor
         var bets = request.GetArray("bets");
         var chips = bets.Sum(bet => bet.GetInt("bet"));
         journal.Note("sent bet", chips);
-        unanswered.Enqueue((chips, chips));
-        awaitedThisRound++;
+        unanswered.Enqueue((chips, chips, OfThisRound: true));
         if (board is null || boardWasSent)
         {
             Assert.True(bets.Count == 0, "A request has stakes that are not on the board, or were sent before.");
@@ -119,21 +118,17 @@ sealed class Auditor
         if (Extension.In(frame) is not { } response)
         {
             if (Messages.OpOf(Frame.Decode(frame)) == Messages.Op.LoggedIn)
-                (unanswered, awaitedThisRound) = ([], 0);
+                unanswered = [];
             return;
         }
 
         journal.Note("heard " + response.Cmd, response);
-        awaitedThisRound = response.Cmd switch
-        {
-            "bet" or "bet_not_saved" => Math.Max(0, awaitedThisRound - 1),
-            "reset" when GameShown is not GameHN { DropsReset: true } => 0,
-            _ => awaitedThisRound,
-        };
-        if (response.Cmd != "bet" && response.Values.Keys.FirstOrDefault(key => key is "inPlay" or "inplay") is { } inPlay)
+        if (response.Values.Keys.FirstOrDefault(key => key is "inPlay" or "inplay") is { } inPlay)
             serversInPlay = response.Values.GetInt(inPlay);
 
         Enter(response.Cmd, response.Values);
+        if (response.Cmd == "reset" && GameShown is not GameHN { DropsReset: true })
+            BeginRound();
         if (response.Values.ContainsKey("balance"))
             TakeServersFigure(response.Values.GetInt("balance"));
     }
@@ -149,7 +144,7 @@ sealed class Auditor
                 journal.Count(BetAccepted);
                 break;
             case "bet_not_saved" when unanswered.TryDequeue(out var refused):
-                excused += refused.Debited;
+                worth += refused.Debited;
                 break;
             case "transfer_points":
                 worth += values.GetInt(cmd);
@@ -169,9 +164,14 @@ sealed class Auditor
     /// <summary>The server answers in order, so its figure has none of the unanswered requests taken off.</summary>
     void TakeServersFigure(int figure)
     {
-        var older = unanswered.Count - awaitedThisRound;
-        unanswered = new(unanswered.Select((request, place) => request with { Debited = place < older ? 0 : request.Chips }));
+        unanswered = new(unanswered.Select(request => request with { Debited = request.OfThisRound ? request.Chips : 0 }));
         (worth, excused) = (figure - unanswered.Sum(request => request.Debited), 0);
+    }
+
+    void BeginRound()
+    {
+        unanswered = new(unanswered.SkipWhile(request => !request.OfThisRound).Select(request => request with { OfThisRound = false }));
+        serversInPlay = 0;
     }
 
     void CheckLedger(int ledger)

@@ -12,6 +12,9 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
 
     readonly double actsPerSecond = random.OneOf(0.03, 0.15, 0.5);
 
+    /// <summary>While the link is slowed for whole rounds, the round after which it is quick again.</summary>
+    int? slowUntilRound;
+
     ServerControl Server => app.Control;
 
     /// <summary>What takes the player from the table is rare, or few rounds would be played to their end.</summary>
@@ -25,6 +28,7 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
         (6, "refuse", Server.RefuseNextBet),
         (14, "hurry", () => Server.EndPhase(room)),
         (10, "lag", () => app.Link.Delay = random.OneOf(0.05, 0.4, 1.3, 2.4, 2.9, 3.1)),
+        (4, "slow link", SlowDown),
         (3, "slow requests", () => app.Link.Latest!.Delay = random.OneOf(4, 5.9, 6.1, 14)),
         (3, "slow responses", () => app.Link.Latest!.Peer.Delay = random.OneOf(4, 5.9, 6.1, 14)),
         (1, "stop", () => Server.SendStop(App.User)),
@@ -33,8 +37,8 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
 
     public void Act()
     {
-        if (random.Happens(LagsEndPerSecond * app.FrameSeconds))
-            app.Link.Delay = 0;
+        if (slowUntilRound is { } last ? Server.RoundNumber(room) > last : random.Happens(LagsEndPerSecond * app.FrameSeconds))
+            (app.Link.Delay, slowUntilRound) = (0, null);
         if (app.Balance < FewChips && random.Happens(TopUpsPerSecond * app.FrameSeconds))
             Transfer();
         if (Server.Phase(room) == RoundPhase.Closing && random.Happens(StallsPerClosingSecond * app.FrameSeconds))
@@ -53,6 +57,16 @@ sealed class Mischief(App app, string room, Random random, Journal journal)
     /// <summary>Often more than the balance on the screen, so that the stakes on the board have to cover it.</summary>
     void Adjust() =>
         Server.AdjustPoints(App.User, Math.Max(1, random.OneOf(7, app.Ledger / 3, app.Balance, app.Balance + 1, app.Ledger)));
+
+    /// <summary>
+    /// Slow enough, for a few rounds, that a book sent at "stop_betting" reaches the server after betting has closed, and
+    /// it refuses it; yet not so slow that the lag check stops the game.
+    /// </summary>
+    void SlowDown()
+    {
+        app.Link.Delay = random.OneOf(2.6, 2.8, 2.95);
+        slowUntilRound = Server.RoundNumber(room) + random.OneOf(1, 2, 3);
+    }
 
     /// <summary>Only a game that has asked for its first snapshot can be sent another.</summary>
     void SendSnapshot()

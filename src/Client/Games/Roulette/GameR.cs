@@ -92,10 +92,10 @@ public sealed class GameR : Game
     public override void UpdateResetResponse(string roomID, int gameTime)
     {
         (gameState, spinID, betSaved) = (GameState.COUNTDOWN, roomID, false);
+        BeginRound(roomID, gameTime);
         if (!presentation.IsRunning)
             OpenRound();
 
-        BeginRound(roomID, gameTime);
         RestartCountdown();
         SendCurrentTimeRequest();
     }
@@ -106,7 +106,11 @@ public sealed class GameR : Game
         SendAllBetRequest();
     }
 
-    public override void UpdateBetResponse(int bal, int betInplay) => betSaved |= betInplay > 0;
+    public override void UpdateBetResponse(int bal, int betInplay)
+    {
+        betSaved |= betInplay > 0;
+        TakeBetAnswer(betInplay);
+    }
 
     public override void UpdateBettingResponse(TypedObject dt, int bal, int betInplay) => ShowServersFigures(betInplay);
 
@@ -187,7 +191,7 @@ public sealed class GameR : Game
     public void ShowMoney()
     {
         ShowBalance();
-        UpdateInPlayChips(Book.inPlay);
+        UpdateInPlayChips(Book.Staked);
     }
 
     /// <summary>After an early "reset", lost stakes leave the board ahead of the round's end. The book stays closed.</summary>

@@ -6,10 +6,14 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
     const int LagLimitMilliseconds = 6000;
 
     /// <summary>Raised by <see cref="OverwriteBalance"/>, for the running game to take off what the server had not seen.</summary>
-    public event Action? BalanceOverwritten;
+    /// <remarks>The flag tells a draw's figure, which may hold a win that the wheel has yet to show.</remarks>
+    public event Action<bool>? BalanceOverwritten;
 
-    /// <summary>Raised when a "bet" request is taken or refused, before the balance of that answer is.</summary>
+    /// <summary>Raised when a "bet" request is taken, before the balance of that answer is.</summary>
     public event Action? BetAnswered;
+
+    /// <summary>Raised when the server refuses a "bet" request, and so holds none of its stakes.</summary>
+    public event Action? BetRefused;
 
     /// <summary>The one balance: the server's figures overwrite it, and the bet book debits and credits it at once.</summary>
     public int playerBalance { get; set; }
@@ -44,11 +48,13 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
 
     public void NoteBetAnswered() => BetAnswered?.Invoke();
 
+    public void NoteBetRefused() => BetRefused?.Invoke();
+
     /// <summary>The one way in for the server's figure. It returns the balance with the game's own stakes taken off again.</summary>
-    public int OverwriteBalance(int figure)
+    public int OverwriteBalance(int figure, bool ofDraw = false)
     {
         playerBalance = figure;
-        BalanceOverwritten?.Invoke();
+        BalanceOverwritten?.Invoke(ofDraw);
         return playerBalance;
     }
 

@@ -69,7 +69,7 @@ sealed class ResponseDispatcher(GameController controller, ServerConnect server,
                 ui.ChangeState(LobbyState.STOPPED);
                 break;
             case "bet_not_saved":
-                controller.NoteBetAnswered();
+                controller.NoteBetRefused();
                 ui.ShowPopup(PopupManager.PopupType.ALERT, Constants.SLOW_CONNECTION_1);
                 break;
             case "reBet" or "randomBet" or "betarr" or "clrmb" or "clrsb":
@@ -120,7 +120,7 @@ sealed class ResponseDispatcher(GameController controller, ServerConnect server,
 
         var hasWin = dt.ContainsKey("win");
         var (winAmount, wins) = hasWin ? (dt.GetInt("win"), ReadWins()) : (0, new TotalWinAmount());
-        var balance = hasWin ? TakeBalance(dt) : controller.playerBalance;
+        var balance = hasWin ? controller.OverwriteBalance(dt.GetInt("balance"), ofDraw: true) : controller.playerBalance;
         var gID = dt.GetInt("gid").ToString();
         return new(luckyNumber, hasWin, winAmount, wins, ReadHistory(dt.GetArray("lucky_nos")), balance, gID, psv > 1, psv);
 

@@ -9,8 +9,11 @@ public sealed class BetBook(GameController player, BetRules rules)
 {
     readonly StakeList stakes = new(rules);
 
-    /// <summary>The chips of each request of this round that the server has yet to answer, oldest first.</summary>
-    readonly Queue<int> unanswered = [];
+    /// <summary>The requests that the server has yet to answer, oldest first: this round's, and the last round's.</summary>
+    readonly Queue<SentRequest> unanswered = [];
+
+    /// <summary>The request whose stakes the seats still show, until the book is dropped.</summary>
+    SentRequest? onTheBoard;
 
     /// <summary>A seat and its new stake, 0 when it has left the book.</summary>
     public event Action<string, int>? SeatChanged;
@@ -28,6 +31,12 @@ public sealed class BetBook(GameController player, BetRules rules)
 
     /// <summary>The sum of the stakes.</summary>
     public int inPlay { get; private set; }
+
+    /// <summary>What the server last said that it holds of this round.</summary>
+    public int heldByServer { get; private set; }
+
+    /// <summary>What is in play this round: what the server holds, what it has yet to answer, and what is still to be sent.</summary>
+    public int Staked => heldByServer + unanswered.Where(request => request.OfThisRound).Sum(request => request.Chips) + (WasSent ? 0 : inPlay);
 
     public bool IsEmpty => stakes.Count == 0;
     public bool HasPrevious => previousBetDict.Count > 0;
@@ -141,7 +150,10 @@ public sealed class BetBook(GameController player, BetRules rules)
     public IReadOnlyList<Stake> TakeForSending()
     {
         var unsent = WasSent ? [] : seatBetDict;
-        unanswered.Enqueue(unsent.Sum(stake => stake.Amount));
+        var request = new SentRequest(unsent.Sum(stake => stake.Amount));
+        unanswered.Enqueue(request);
+        if (unsent.Count > 0)
+            onTheBoard = request;
         Close();
         return unsent;
     }
@@ -161,7 +173,7 @@ public sealed class BetBook(GameController player, BetRules rules)
     /// <summary>Empties the book with no refund, because its round is over or its stakes were played.</summary>
     public void Drop()
     {
-        WasSent = false;
+        (WasSent, onTheBoard) = (false, null);
         Empty();
         Changed?.Invoke();
     }
@@ -174,13 +186,51 @@ public sealed class BetBook(GameController player, BetRules rules)
     }
 
     /// <summary>The server has just overwritten the balance, knowing nothing of the stakes that are unsent or on their way.</summary>
-    public void DebitAgain() => player.playerBalance -= (WasSent ? 0 : inPlay) + unanswered.Sum();
+    /// <remarks>A request of the last round is taken to have reached the server before its figure did.</remarks>
+    public void DebitAgain()
+    {
+        foreach (var request in unanswered.Where(request => !request.OfThisRound))
+            request.Debited = 0;
+        player.playerBalance -= (WasSent ? 0 : inPlay) + unanswered.Sum(request => request.Debited);
+    }
 
-    /// <summary>Answers come in the order of their requests.</summary>
+    /// <summary>The oldest request was taken. Answers come in the order of their requests.</summary>
     public void NoteAnswer() => unanswered.TryDequeue(out _);
 
-    /// <summary>Called for each new round, so that one lost answer cannot put every later figure out.</summary>
-    public void ForgetUnanswered() => unanswered.Clear();
+    /// <summary>The server names what it holds of this round.</summary>
+    public void NoteHeldByServer(int chips) => heldByServer = chips;
+
+    /// <summary>The server has refused the oldest request: its stakes come back, and leave the seats if they are still there.</summary>
+    /// <returns>Whether the refused request was one of this round's.</returns>
+    public bool Refuse()
+    {
+        if (!unanswered.TryDequeue(out var refused))
+            return false;
+
+        player.playerBalance += refused.Debited;
+        if (refused == onTheBoard)
+        {
+            Empty();
+            onTheBoard = null;
+        }
+
+        MoneyMoved?.Invoke();
+        Changed?.Invoke();
+        return refused.OfThisRound;
+    }
+
+    /// <summary>
+    /// Called for each new round. The last round's requests are still answered first; older ones are forgotten, so that one
+    /// lost answer cannot put every later figure out.
+    /// </summary>
+    public void BeginRound()
+    {
+        while (unanswered.TryPeek(out var oldest) && !oldest.OfThisRound)
+            unanswered.Dequeue();
+        foreach (var request in unanswered)
+            request.OfThisRound = false;
+        heldByServer = 0;
+    }
 
     /// <summary>Takes over a stake that the server has set. Unless the book was sent, it is still to be sent and so is paid for.</summary>
     public void Adopt(string seat, int amount)
@@ -280,5 +330,13 @@ public sealed class BetBook(GameController player, BetRules rules)
         inPlay = 0;
         foreach (var stake in leaving)
             SeatChanged?.Invoke(stake.Seat, 0);
+    }
+
+    /// <summary>A "bet" request on its way, and how much of it the balance still has taken off.</summary>
+    sealed class SentRequest(int chips)
+    {
+        public int Chips { get; } = chips;
+        public int Debited { get; set; } = chips;
+        public bool OfThisRound { get; set; } = true;
     }
 }

@@ -201,28 +201,36 @@ public abstract class BettingTable : ShellComponent
     {
         Controller.BalanceOverwritten += OnBalanceOverwritten;
         Controller.BetAnswered += Book.NoteAnswer;
+        Controller.BetRefused += OnBetRefused;
     }
 
     protected override void OnDisabled()
     {
         Controller.BalanceOverwritten -= OnBalanceOverwritten;
         Controller.BetAnswered -= Book.NoteAnswer;
+        Controller.BetRefused -= OnBetRefused;
     }
 
-    /// <summary>Behind a closed board the figure waits, because it may hold a win that is not yet shown.</summary>
-    void OnBalanceOverwritten()
+    /// <summary>Called after a refused request's stakes have come back.</summary>
+    /// <param name="ofThisRound">Whether the request was sent in this round, rather than the last.</param>
+    protected virtual void OnStakesRefused(bool ofThisRound) { }
+
+    /// <summary>Behind a closed board a draw's figure waits, because it may hold a win that is not yet shown.</summary>
+    void OnBalanceOverwritten(bool ofDraw)
     {
         Book.DebitAgain();
-        if (IsBoardOpen)
+        if (IsBoardOpen || !ofDraw)
             ShowBalance();
     }
+
+    void OnBetRefused() => OnStakesRefused(Book.Refuse());
 
     BetBook OpenBook()
     {
         var book = new BetBook(Controller, Rules);
         book.SeatChanged += UpdateChipsOnSeat;
         book.MoneyMoved += ShowBalance;
-        book.MoneyMoved += () => UpdateInPlayChips(book.inPlay);
+        book.MoneyMoved += () => UpdateInPlayChips(book.Staked);
         return book;
     }
 

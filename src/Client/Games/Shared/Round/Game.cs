@@ -83,6 +83,7 @@ public abstract class Game : BettingTable, GameCentre
 
     public virtual void UpdateBetResponse(int bal, int betInplay)
     {
+        TakeBetAnswer(betInplay);
         if (betInplay > 0 || gameState != GameState.COUNTDOWN)
             return;
 
@@ -148,11 +149,20 @@ public abstract class Game : BettingTable, GameCentre
     protected void UpdateRoomID(string roomID) =>
         table.roomIDTxt.Value = roomID.Insert(roomID.Length > 1 ? roomID.Length / 2 : roomID.Length, gameIDMark);
 
-    /// <summary>Shows the balance, and the server's amount in play unless the board has stakes of its own to count.</summary>
+    /// <summary>Shows the balance, and what is in play, with the server's amount unless the board has stakes that it may count.</summary>
     protected void ShowServersFigures(int betInplay)
     {
+        if (Book.IsEmpty)
+            Book.NoteHeldByServer(betInplay);
         ShowBalance();
-        UpdateInPlayChips(Book.IsEmpty ? betInplay : Book.inPlay);
+        UpdateInPlayChips(Book.Staked);
+    }
+
+    /// <summary>An answer to "bet" tells what the server holds of this round. Its balance waits like any other.</summary>
+    protected void TakeBetAnswer(int betInplay)
+    {
+        Book.NoteHeldByServer(betInplay);
+        UpdateInPlayChips(Book.Staked);
     }
 
     protected void ShowSnapshot(Snapshot snapshot)
@@ -172,7 +182,7 @@ public abstract class Game : BettingTable, GameCentre
         UpdateRoomID(roomID);
         gameTime = seconds;
         Controller.lagProcessed = false;
-        Book.ForgetUnanswered();
+        Book.BeginRound();
         UpdateTimer();
     }
 

@@ -33,6 +33,12 @@ public abstract class TimerClosedGame : WheelGame
         base.UpdateBetResponse(bal, betInplay);
     }
 
+    protected override void OnStakesRefused(bool ofThisRound)
+    {
+        if (ofThisRound && Book.heldByServer == 0)
+            UpdateStatusMsg(GameTexts.BET_NOT_ACCEPTED);
+    }
+
     public override void UpdateResetResponse(string roomID, int gameTime)
     {
         Book.KeepForRepeat();
