@@ -127,7 +127,7 @@ sealed class Auditor
         awaitedThisRound = response.Cmd switch
         {
             "bet" or "bet_not_saved" => Math.Max(0, awaitedThisRound - 1),
-            "reset" when GameShown is not GameHN { DropsReset: true } => 0,
+            "reset" => 0,
             _ => awaitedThisRound,
         };
         if (response.Cmd != "bet" && response.Values.Keys.FirstOrDefault(key => key is "inPlay" or "inplay") is { } inPlay)
