@@ -5,19 +5,19 @@ namespace Quorvia.Client.Tests.Games;
 public class HNTests
 {
     [Fact]
-    public void A_reset_is_dropped_while_a_draw_waits_but_taken_while_the_wheels_turn()
+    public void A_reset_while_a_draw_waits_opens_a_round_whose_stakes_reach_the_next_draw()
     {
-        using var table = Table.Join("HN1");
+        using var table = Table.Join("HN1", balance: 100);
         table.Server.SendReset(seconds: 3);
         table.Server.SendLucky("12");
 
         table.Server.SendReset(seconds: 30);
-        Assert.Equal(3, table.Game.gameTimeR);
-        Assert.Single(table.Wire.Requests("current_time"));
+        table.Run(4);
+        Assert.Equal((26, true), (table.Game.gameTimeR, table.IsOpen));
+        table.Bet(10, "32");
 
-        table.RunUntil(() => table.Game.gameState == GameState.SPINNING);
-        table.Server.SendReset(seconds: 30);
-        Assert.Equal((30, true), (table.Game.gameTimeR, table.IsOpen));
+        table.PlayRound("32");
+        Assert.Equal(100 - 10 + 10 * PayTable.HN, table.Ledger);
     }
 
     [Fact]

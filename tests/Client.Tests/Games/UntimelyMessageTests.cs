@@ -31,11 +31,7 @@ public class UntimelyMessageTests
         using var table = Table.Join(room);
         table.Server.SendLucky(table.Guide.Winning);
 
-        // HN drops a reset while a draw waits, so only a snapshot moves it on.
-        if (room == "HN1")
-            table.Server.SendSnapshot();
-        else
-            table.Server.SendReset(seconds: 8);
+        table.Server.SendReset(seconds: 8);
         table.Game.UpdateGameTimer(table.Game.gameTimeR, hideTimer: true);
         table.Settle();
 

@@ -8,9 +8,11 @@ public class WheelLookTests
 
     public static TheoryData<string> AllRooms => EveryRoomTests.AllRooms;
 
+    public static TheoryData<string> HubRooms => [.. HubRoomNames];
+
     /// <summary>Roulette shows its multiplier on a reel, and QZ2 has no power spins.</summary>
-    public static TheoryData<string> HubRooms =>
-        [.. GameCatalog.All.Select(game => game.Room).Where(room => room is not ("RT1" or "QZ2"))];
+    static IEnumerable<string> HubRoomNames =>
+        GameCatalog.All.Select(game => game.Room).Where(room => room is not ("RT1" or "QZ2"));
 
     [Theory, MemberData(nameof(AllRooms))]
     public void Only_the_labels_that_read_as_others_upside_down_are_underlined(string room)
@@ -22,6 +24,37 @@ public class WheelLookTests
 
         Assert.NotEmpty(labels);
         Assert.All(labels, label => Assert.Equal(label.Value is "6" or "9", label.Style.Underlined));
+    }
+
+    /// <summary>A reset before the centre's power animation has ended, and one after it, while the rings still turn.</summary>
+    public static IEnumerable<object[]> HubRoomsAndResetTimes =>
+        from room in HubRoomNames
+        from seconds in new[] { 0.5, 4 }
+        select new object[] { room, seconds };
+
+    [Theory, MemberData(nameof(HubRoomsAndResetTimes))]
+    public void After_a_power_spin_that_runs_into_the_next_round_the_result_and_the_multiplier_take_turns(
+        string room, double resetAfter)
+    {
+        using var table = Table.Join(room);
+        var game = (WheelGame)table.Game;
+        table.Server.Draw(table.Guide.Winning, multiplier: 3);
+        table.RunUntil(() => game.gameState == GameState.SPINNING);
+        table.Run(resetAfter);
+        table.Control.EndPhase(room);
+        table.RunUntil(() => !game.audio.wheelSpinSound.IsPlaying);
+
+        var (multiplier, result) = (game.wheelController.Hub.bonusValueImg.Node, game.wheelController.Hub.resultObj);
+        var looks = new List<(float Alpha, float Scale)>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            table.Run(0.05);
+            Assert.Equal((true, true, Vector2.Zero, Vector2.Zero), (multiplier.Shown, result.Shown, multiplier.Position, result.Position));
+            looks.Add((multiplier.Alpha, result.Scale));
+        }
+
+        Assert.True(looks.Max(look => look.Alpha) > 0.9 && looks.Min(look => look.Alpha) < 0.1, "The multiplier does not fade in and out.");
+        Assert.True(looks.Max(look => look.Scale) > 0.9 && looks.Min(look => look.Scale) < 0.1, "The result does not shrink and grow.");
     }
 
     [Theory, MemberData(nameof(HubRooms))]

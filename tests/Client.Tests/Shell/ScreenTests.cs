@@ -120,6 +120,27 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal("ac", app.UI.loginPanel.passwordField.Value);
     }
 
+    /// <summary>The message of a login refused for the network lies over both fields while the player tries again.</summary>
+    [Theory]
+    [InlineData("message", "Header Lobby"), InlineData("alert", "Login")]
+    public void Typing_Tab_and_Return_reach_the_login_form_beneath_a_message_but_not_an_alert(string popup, string screen)
+    {
+        app.RunToLogin();
+        app.Fill("Username", "de");
+
+        if (popup == "message")
+            app.Tell(Messages.LoginError(207, ""));
+        else
+            app.UI.ShowPopup(PopupManager.PopupType.ALERT, Constants.NOT_AUTHORIZED);
+        app.Type("mo");
+        app.Press(Key.Tab);
+        app.Type(App.Password);
+        app.Press(Key.Return);
+        app.Settle();
+
+        Assert.Equal(screen, app.Screen);
+    }
+
     [Fact]
     public void Keys_do_not_reach_the_login_form_beneath_the_loader()
     {

@@ -1,5 +1,3 @@
-using Quorvia.Client.Games.HN1;
-
 namespace Quorvia.Client.Tests.Simulation;
 
 /// <summary>Keeps accounts of its own from the wire alone, and holds the screen and the server's ledger against them.</summary>
@@ -127,7 +125,7 @@ sealed class Auditor
             serversInPlay = response.Values.GetInt(inPlay);
 
         Enter(response.Cmd, response.Values);
-        if (response.Cmd == "reset" && GameShown is not GameHN { DropsReset: true })
+        if (response.Cmd == "reset")
             BeginRound();
         if (response.Values.ContainsKey("balance"))
             TakeServersFigure(response.Values.GetInt("balance"));

@@ -1,4 +1,3 @@
-using Quorvia.Client.Games.HN1;
 using Quorvia.Client.Games.RT1;
 
 namespace Quorvia.Client.Tests.Simulation;
@@ -85,7 +84,7 @@ sealed class Timekeeper
                 (game, stripToShow) = (GameShown, null);
                 OpenRound(snapshot.GetInt("sec"));
                 break;
-            case ("reset", var reset) when game is not GameHN { DropsReset: true }:
+            case ("reset", var reset):
                 OpenRound(reset.GetInt("sec"));
                 break;
             case ("stop_betting", _):

@@ -8,12 +8,6 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     public required Highlight_HN highlight { get; init; }
     public required HistoryScoreCard_HN newResultFlash { get; init; }
 
-    /// <summary>SPINNING from the arrival of a draw until betting opens again.</summary>
-    public GameSpinState gameSpinState { get; private set; }
-
-    /// <summary>A reset is dropped while a draw is still waiting for the countdown.</summary>
-    public bool DropsReset => gameTime > 0 && gameSpinState == GameSpinState.SPINNING;
-
     public override string gameIDMark => roundCode;
     public override bool playerBonus => true;
 
@@ -21,18 +15,6 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     protected override bool AlertsBeforeClearingForPoints => false;
 
     public override void OnError(Exception failure) => UpdateStatusMsg(GameTexts.For(failure));
-
-    public override void UpdateInitResponse(Snapshot snapshot)
-    {
-        base.UpdateInitResponse(snapshot);
-        gameSpinState = GameSpinState.SESSION;
-    }
-
-    public override void UpdateResetResponse(string roomID, int gameTime)
-    {
-        if (!DropsReset)
-            base.UpdateResetResponse(roomID, gameTime);
-    }
 
     protected override void JoinBetting()
     {
@@ -44,13 +26,6 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     {
         Log("Balance: " + Controller.playerBalance);
         base.EnableBettingState();
-        gameSpinState = GameSpinState.SESSION;
-    }
-
-    protected override void OnDrawArrived(Draw draw)
-    {
-        base.OnDrawArrived(draw);
-        gameSpinState = GameSpinState.SPINNING;
     }
 
     protected override void OnShowingResult()

@@ -5,8 +5,8 @@ static class PopupLayout
     public static PopupManager AddPopups(Node scene, Package art)
     {
         var holder = scene.AddChild("Popups", Area.Screen);
+        // A passing message covers nothing: the pointer and the keyboard still reach what lies beneath it.
         var message = holder.AddPanel(art, new(0, 0, 900, 170), "panel-solid").PoppingIn().Hidden();
-        message.Add(new Blocker());
         var alert = holder.AddOverlay("Alert");
         var (box, text) = AddDialog(alert, art, "icon-info");
         return holder.Add(new PopupManager

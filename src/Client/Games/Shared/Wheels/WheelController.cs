@@ -31,6 +31,9 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
     Node Bonus => hub.bonusValueImg.Node;
     Node Result => hub.resultObj;
 
+    bool spinning;
+    bool roundOpenedDuringSpin;
+
     public virtual void Reset()
     {
         foreach (var ring in rings)
@@ -50,7 +53,7 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
     {
         ResetWheelComponents();
         game.audio.StartWheelSpin();
-        prevBonusSpin = bonusS;
+        (spinning, roundOpenedDuringSpin, prevBonusSpin) = (true, false, bonusS);
         if (game.playerBonus)
             CentreWheelAnim();
         if (PicksBonusPicture)
@@ -78,10 +81,12 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
         Bonus.MoveTo(hub.Stack.Multiplier, ShrinkSeconds);
     }
 
-    /// <summary>After a power spin the result and the multiplier take turns, until the next spin.</summary>
+    /// <summary>After a power spin the result and the multiplier take turns, until the next spin. A round that opens
+    /// while the rings still turn has them take turns once the rings have stopped, as if it had opened then.</summary>
     public void ShowBonusOnReset()
     {
-        if (bonusType == BonusType.NO_BONUS || !prevBonusSpin)
+        roundOpenedDuringSpin = spinning;
+        if (spinning || bonusType == BonusType.NO_BONUS || !prevBonusSpin)
             return;
 
         CancelTweens();
@@ -117,9 +122,12 @@ public abstract class WheelController(IReadOnlyList<Wheel> rings, WheelHub hub) 
         if (ring < rings.Count - 1)
             return;
 
+        spinning = false;
         game.audio.StopWheelSpin();
         game.SpinComplete();
         ShowBonusAfterSpin();
+        if (roundOpenedDuringSpin)
+            ShowBonusOnReset();
     }
 
     void ShowBonusAfterSpin()
