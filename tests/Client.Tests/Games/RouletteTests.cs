@@ -280,6 +280,19 @@ public class RouletteTests
     }
 
     [Fact]
+    public void A_key_does_nothing_while_its_button_is_grey()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Press(Key.D);
+        Assert.Equal((GameTexts.PLACE_YOUR_CHIPS, false), (table.Status, table.ShownTexts.Contains(Constants_RT1.TopUp)));
+
+        table.Press(Key.Right);
+        table.Type("30");
+        table.Press(Key.R);
+        Assert.Equal(("4=30", 70), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
     public void A_snapshot_during_the_presentation_keeps_its_end_from_wiping_new_stakes()
     {
         using var table = Table.Join("RT1", balance: 100, server: new() { RoundSeconds = 40, ResultSeconds = 3 });
