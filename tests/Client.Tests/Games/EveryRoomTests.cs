@@ -34,6 +34,20 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void A_clear_leaves_last_rounds_stakes_to_repeat(string room)
+    {
+        using var table = Table.Join(room, balance: 1000);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.PlayRound(table.Guide.Losing);
+        table.Bet(10, table.Guide.SecondSeat);
+
+        table.Press(ButtonType.CLEAR);
+        table.Press(ButtonType.REPEAT);
+
+        Assert.Equal(($"{table.Guide.FirstSeat}=10", 980), (table.Stakes, table.Balance));
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void Stakes_already_sent_are_never_refunded(string room)
     {
         using var table = Table.Join(room, balance: 100);
