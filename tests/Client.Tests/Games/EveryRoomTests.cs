@@ -73,6 +73,22 @@ public class EveryRoomTests
         Assert.Equal(($"{table.Guide.FirstSeat}=50", 0), (table.Stakes, table.Balance));
     }
 
+    [Theory]
+    [InlineData("QZ1"), InlineData("QZ2"), InlineData("HN1"), InlineData("VQ1"), InlineData("AB1")]
+    public void A_random_bet_while_betting_is_closed_places_nothing_and_says_nothing(string room)
+    {
+        using var table = Table.Join(room, balance: 10);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Server.Draw(losing: true);
+        table.Server.ShowResult();
+        var before = (table.Status, table.Alert, table.Stakes, table.Balance);
+
+        // What a random button does, pressed past the blocker or, in Andar Bahar, beside the shown result.
+        table.Game.RandBet(section: 1, count: 5);
+
+        Assert.Equal(before, (table.Status, table.Alert, table.Stakes, table.Balance));
+    }
+
     [Theory, MemberData(nameof(AllRooms))]
     public void Only_the_games_with_a_clock_ask_for_the_time_at_a_reset(string room)
     {
