@@ -68,6 +68,23 @@ public class BetBookTests
         Assert.Equal((10, 5), (book.StakeOn("other"), player.playerBalance));
     }
 
+    [Theory]
+    [InlineData(450, 50, 500, null)]
+    [InlineData(449, 50, 500, typeof(NotEnoughCoinsException))]
+    [InlineData(0, 100, 10, null)]
+    [InlineData(-50, 100, 10, null)]
+    [InlineData(1, 999, 1000, null)]
+    [InlineData(1000, 999, 1001, typeof(MaxLimitReachedException))]
+    public void A_typed_amount_pays_what_it_adds_and_is_capped_as_a_whole(int left, int stake, int typed, Type? refusal)
+    {
+        var book = Open(10_000, 1000, ("a", stake));
+        player.playerBalance = left;
+
+        Assert.Equal(refusal, Record.Exception(() => book.Replace("a", typed))?.GetType());
+        var placed = refusal is null ? typed : stake;
+        Assert.Equal((placed, left + stake - placed), (book.StakeOn("a"), player.playerBalance));
+    }
+
     [Fact]
     public void A_lowered_typed_amount_leaves_a_history_that_adds_up()
     {

@@ -34,6 +34,20 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void A_clear_leaves_last_rounds_stakes_to_repeat(string room)
+    {
+        using var table = Table.Join(room, balance: 1000);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.PlayRound(table.Guide.Losing);
+        table.Bet(10, table.Guide.SecondSeat);
+
+        table.Press(ButtonType.CLEAR);
+        table.Press(ButtonType.REPEAT);
+
+        Assert.Equal(($"{table.Guide.FirstSeat}=10", 980), (table.Stakes, table.Balance));
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void Stakes_already_sent_are_never_refunded(string room)
     {
         using var table = Table.Join(room, balance: 100);
@@ -57,6 +71,22 @@ public class EveryRoomTests
         table.Server.OpenNextRound();
         table.Press(ButtonType.REPEAT);
         Assert.Equal(($"{table.Guide.FirstSeat}=50", 0), (table.Stakes, table.Balance));
+    }
+
+    [Theory]
+    [InlineData("QZ1"), InlineData("QZ2"), InlineData("HN1"), InlineData("VQ1"), InlineData("AB1")]
+    public void A_random_bet_while_betting_is_closed_places_nothing_and_says_nothing(string room)
+    {
+        using var table = Table.Join(room, balance: 10);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Server.Draw(losing: true);
+        table.Server.ShowResult();
+        var before = (table.Status, table.Alert, table.Stakes, table.Balance);
+
+        // What a random button does, pressed past the blocker or, in Andar Bahar, beside the shown result.
+        table.Game.RandBet(section: 1, count: 5);
+
+        Assert.Equal(before, (table.Status, table.Alert, table.Stakes, table.Balance));
     }
 
     [Theory, MemberData(nameof(AllRooms))]

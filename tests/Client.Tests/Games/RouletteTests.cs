@@ -274,21 +274,6 @@ public class RouletteTests
         Assert.Equal("", ((BetButton)table.FirstSeat).inputField.Value);
     }
 
-    [Theory]
-    [InlineData("6000", "17=600", GameTexts.MAX_LIMIT_REACHED)]
-    [InlineData("4600", "17=460", GameTexts.MAX_LIMIT_REACHED)]
-    [InlineData("4500", "17=4500", GameTexts.PLACE_YOUR_CHIPS)]
-    [InlineData("x0", "", GameTexts.PLACE_YOUR_CHIPS)]
-    public void A_typed_amount_is_checked_on_top_of_the_stake_and_shortened_when_refused(string typed, string stakes, string status)
-    {
-        using var table = Table.Join("RT1", input: InputType.KEYBOARD);
-        table.Click(table.FirstSeat);
-
-        table.Type(typed);
-
-        Assert.Equal((stakes, status, 10_000), (table.Stakes, table.Status, table.Balance + table.Game.Book.inPlay));
-    }
-
     [Fact]
     public void A_pasted_amount_is_shortened_until_it_fits_and_the_keys_outlive_a_clear()
     {
@@ -312,6 +297,19 @@ public class RouletteTests
 
         Assert.Contains(Constants_RT1.TopUp, table.ShownTexts);
         Assert.Equal((GameTexts.NOT_ENOUGH_POINTS, null), (table.Status, table.Alert));
+    }
+
+    [Fact]
+    public void A_key_does_nothing_while_its_button_is_grey()
+    {
+        using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
+        table.Press(Key.D);
+        Assert.Equal((GameTexts.PLACE_YOUR_CHIPS, false), (table.Status, table.ShownTexts.Contains(Constants_RT1.TopUp)));
+
+        table.Press(Key.Right);
+        table.Type("30");
+        table.Press(Key.R);
+        Assert.Equal(("4=30", 70), (table.Stakes, table.Balance));
     }
 
     [Fact]

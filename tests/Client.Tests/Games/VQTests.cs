@@ -85,7 +85,8 @@ public class VQTests
         table.Press(ButtonType.DOUBLE);
 
         table.Click(Field(table, "05"));
-        table.Press(Key.Backspace);
+        table.Press(Key.Home);
+        table.Type("1");
 
         Assert.Equal(("10000", "05=10000"), (Field(table, "05").Value, table.Stakes));
     }

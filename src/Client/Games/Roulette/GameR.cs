@@ -266,8 +266,6 @@ public sealed class GameR : Game
         EnableGameButtons(ButtonType.REPEAT, false);
     }
 
-    protected override void OnBoardCleared() => OnSeatCleared();
-
     bool isGroupKey(string key) => betButtons[key] is ButtonConnecter;
 
     void WireButtons()

@@ -36,13 +36,16 @@ public sealed class KeyboardPlay : ShellComponent, IFrameListener, IKeyListener
         Key.Right => () => MoveTo(Place.ToRight),
         Key.Up => () => MoveTo(Place.Above),
         Key.Down => () => MoveTo(Place.Below),
-        Key.C => game.ClearBtnPressed,
-        Key.D => game.DoubleBtnPressed,
-        Key.R => game.RepeatBtnpressed,
-        Key.I => game.InfoBtnPressed,
+        Key.C => AsButton(ButtonType.CLEAR, game.ClearBtnPressed),
+        Key.D => AsButton(ButtonType.DOUBLE, game.DoubleBtnPressed),
+        Key.R => AsButton(ButtonType.REPEAT, game.RepeatBtnpressed),
+        Key.I => AsButton(ButtonType.INFO, game.InfoBtnPressed),
         Key.Return => game.BetButtonPressed,
         _ => null,
     };
+
+    /// <summary>A key stands for its button, and does nothing while the button is grey.</summary>
+    Action? AsButton(ButtonType type, Action press) => game.table.Buttons[type].Interactable ? press : null;
 
     void FollowSelection()
     {

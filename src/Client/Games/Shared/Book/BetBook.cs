@@ -55,11 +55,11 @@ public sealed class BetBook(GameController player, BetRules rules)
             Raise(seat, new(chip, group));
     });
 
-    /// <summary>Makes a typed amount the seat's stake. It is checked on top of the stake that it replaces.</summary>
+    /// <summary>Makes a typed amount the seat's stake. The balance pays only what it adds, and the cap holds the amount itself.</summary>
     public void Replace(string seat, int amount) => Transact(() =>
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        ValidateSingleBet(amount, seat);
+        ValidateStake(seat, amount);
         SetStake(seat, amount);
     });
 
@@ -249,10 +249,14 @@ public sealed class BetBook(GameController player, BetRules rules)
         return shuffled;
     }
 
-    void ValidateSingleBet(int bet, string seat)
+    void ValidateSingleBet(int bet, string seat) => ValidateStake(seat, (long)StakeOn(seat) + bet);
+
+    /// <summary>A lower stake is a refund, which no balance can refuse.</summary>
+    void ValidateStake(string seat, long stake)
     {
-        RequireBalance(bet);
-        if ((long)StakeOn(seat) + bet > rules.PlacingCap(seat))
+        if (stake > StakeOn(seat))
+            RequireBalance(stake - StakeOn(seat));
+        if (stake > rules.PlacingCap(seat))
             throw new MaxLimitReachedException();
     }
 

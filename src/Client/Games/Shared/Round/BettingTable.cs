@@ -105,9 +105,10 @@ public abstract class BettingTable : ShellComponent
     }
 
     /// <summary>Replaces a section's stakes by one chip on each of so many of its seats.</summary>
+    /// <remarks>While betting is closed it places nothing and says nothing, however short the balance.</remarks>
     public void RandBet(int section, int count)
     {
-        if (GenRandomBet(section, count, OnError) != RandomBet.FULL)
+        if (IsBoardOpen && GenRandomBet(section, count, OnError) != RandomBet.FULL)
             OnRandomBetShort();
     }
 
@@ -118,7 +119,7 @@ public abstract class BettingTable : ShellComponent
         {
             var pool = RandomPool(section);
             var affordable = Book.ValidateRandBet(pool, count, curChip);
-            if (IsBoardOpen && Book.PlaceAtRandom(pool, count, curChip, Host.Random))
+            if (Book.PlaceAtRandom(pool, count, curChip, Host.Random))
                 UpdateStatusMsg(GameTexts.MAX_LIMIT_REACHED);
 
             return affordable == count ? RandomBet.FULL : RandomBet.PARTIAL;
