@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvia.Desktop.Tests;
 
 public sealed class StoreTests : IDisposable
@@ -45,6 +47,28 @@ public sealed class StoreTests : IDisposable
         Assert.All(Directory.GetFiles(vault), file => Assert.DoesNotContain("play-money", File.ReadAllText(file)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(vault));
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_remembered_password_is_read_from_a_folder_that_cannot_be_written(bool keyHasExpired)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var vault = folder.PathOf("vault");
+        new KeyValueStore(new EncryptedFile(vault), log).Write("password", "play-money");
+        if (keyHasExpired)
+            foreach (var key in Directory.GetFiles(vault, "key-*.xml"))
+                File.WriteAllText(key, Regex.Replace(File.ReadAllText(key), "(?<=<expirationDate>)[^<]+", "2001-01-01T00:00:00Z"));
+
+        using (new ReadOnlyFolder(vault))
+        {
+            Assert.Equal("play-money", new KeyValueStore(new EncryptedFile(vault), log).Read("password"));
+            Assert.Equal(ReadOnlyFolder.Mode, File.GetUnixFileMode(vault));
+        }
+
+        Assert.Empty(log.Errors);
     }
 
     KeyValueStore Plain(string name) => new(new PlainFile(folder.PathOf(name)), log);

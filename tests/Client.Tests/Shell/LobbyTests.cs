@@ -32,14 +32,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0), InlineData("-7", -7), InlineData("12.5", 10_000)]
-    public void An_empty_balance_is_zero_and_an_unreadable_one_changes_nothing(string text, int balance)
+    [InlineData("", 0), InlineData("-7", -7)]
+    [InlineData("12.5", null), InlineData("abc", null), InlineData("99999999999", null)]
+    public void An_empty_balance_is_zero_and_an_unreadable_one_is_logged_and_changes_nothing(string text, int? balance)
     {
         app.SignIn();
+        var before = app.Balance;
 
         app.Tell(Messages.UserVariables(1, App.User, new TypedObject().PutText("name", App.User).PutText("balance", text)));
 
-        Assert.Equal((balance, $"{balance}.00"), (app.Balance, app.UI.header.balChipTxt.Value));
+        var shown = balance ?? before;
+        string[] errors = balance is null ? ["User variables passed over from \"balance\" on: it is not a whole number"] : [];
+        Assert.Equal((shown, $"{shown}.00"), (app.Balance, app.UI.header.balChipTxt.Value));
+        Assert.Equal(errors, app.Host.Log.Errors);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Quorvia.Client.Tests.Shell;
 
 public sealed class StartupTests : IDisposable
 {
+    const string Ready = "A NEW VERSION IS READY";
+    const string Failed = "THE UPDATE FAILED";
+
     readonly UpdateFile update = new();
 
     public void Dispose() => update.Dispose();
@@ -94,7 +97,23 @@ public sealed class StartupTests : IDisposable
         app.Run(2);
 
         Assert.Contains(app.ShownTexts, text => text.Contains(notice));
+        Assert.Equal((true, false), (app.ShownTexts.Contains(Failed), app.ShownTexts.Contains(Ready)));
         UpdateFile.ExpectNotInstalled(app);
+    }
+
+    [Fact]
+    public void A_new_try_after_a_failed_download_is_titled_ready_again()
+    {
+        using var app = new App(update.AtLogin);
+        app.Serve("Builds", null);
+        app.SignIn();
+        Assert.Contains(Failed, app.ShownTexts);
+
+        app.Click("CLOSE");
+        app.Intercept("Builds", request => request.Progress = 0.5f);
+        app.SignIn();
+
+        Assert.Equal((false, true), (app.ShownTexts.Contains(Failed), app.ShownTexts.Contains(Ready)));
     }
 
     [Fact]

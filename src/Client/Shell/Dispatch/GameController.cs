@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvia.Client.Shell;
 
 /// <summary>Reacts to the session's events, and keeps what the games and info panels share for the whole run.</summary>
@@ -120,7 +122,16 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
         assginedGames = rooms.Split(',');
         userName = username;
         UI.UpdateUserName(username.ToUpperInvariant());
-        OverwriteBalance(balance.Length == 0 ? 0 : int.Parse(balance));
+
+        // Like a damaged response, a damaged balance is logged and passed over, and what was taken before it stays.
+        var figure = 0;
+        if (balance.Length > 0 && !int.TryParse(balance, NumberStyles.Integer, CultureInfo.InvariantCulture, out figure))
+        {
+            LogError("User variables passed over from \"balance\" on: it is not a whole number");
+            return;
+        }
+
+        OverwriteBalance(figure);
 
         // In a game the header follows the table.
         if (UI.lobbyState != LobbyState.IN_GAME)

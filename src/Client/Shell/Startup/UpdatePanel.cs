@@ -1,9 +1,11 @@
 namespace Quorvia.Client.Shell;
 
 /// <summary>Downloads the new version, verifies and saves it, hands it to the system and quits.</summary>
-public sealed class UpdatePanel(ClientSettings settings, Text text, Slider slider) : Component
+public sealed class UpdatePanel(ClientSettings settings, Text title, Text text, Slider slider) : Component
 {
     const int ChunkSize = 4096;
+    const string ReadyTitle = "A NEW VERSION IS READY";
+    const string FailedTitle = "THE UPDATE FAILED";
 
     readonly string appName = settings.AppName;
     HttpRequest? download;
@@ -16,6 +18,7 @@ public sealed class UpdatePanel(ClientSettings settings, Text text, Slider slide
     {
         Log(Host.DataFolder + "temp");
         pathToDownload = Path.Combine(Host.DataFolder, AppInfo.ProductName + Path.GetExtension(appName));
+        title.Value = ReadyTitle;
         StopRoutines();
         StartRoutine(Download());
     }
@@ -40,7 +43,7 @@ public sealed class UpdatePanel(ClientSettings settings, Text text, Slider slide
         if (package.Error is not null)
         {
             LogError("File download failed: " + package.Error);
-            text.Value = "The update could not be downloaded.";
+            ShowFailure("The update could not be downloaded.");
             yield break;
         }
 
@@ -106,9 +109,11 @@ public sealed class UpdatePanel(ClientSettings settings, Text text, Slider slide
 
     void Refuse(string reason)
     {
-        text.Value = "The update was not installed.\n" + reason;
+        ShowFailure("The update was not installed.\n" + reason);
         LogError(text.Value.ReplaceLineEndings(" "));
     }
+
+    void ShowFailure(string message) => (title.Value, text.Value) = (FailedTitle, message);
 
     void Show(float progress, string caption) => (slider.Value, text.Value) = (progress, caption);
 }
