@@ -31,7 +31,7 @@ public sealed class GameServer : IDisposable
 
             Ledger = new Ledger(Database);
             Ledger.ReturnOpenStakes();
-            tables = [.. Game.All.Select(game => new Table(game, this))];
+            tables = [.. Game.All.Select(game => new Table(game.TimedBy(options), this))];
         }
         catch
         {

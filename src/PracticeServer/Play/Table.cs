@@ -130,7 +130,7 @@ sealed class Table
     {
         Round = NextRound;
         stakesByAccount.Clear();
-        Enter(RoundPhase.Betting, (server.Options.RoundSeconds ?? Game.RoundSeconds) - ClosingSeconds);
+        Enter(RoundPhase.Betting, Game.RoundSeconds - ClosingSeconds);
         foreach (var player in Watchers)
             player.Respond("reset", RoundMessages.Reset(this));
     }
@@ -146,7 +146,7 @@ sealed class Table
     {
         var prizesByAccount = Settle(FixedDraw ?? server.Draws.Next(Game), server.LocalTime());
         FixedDraw = null;
-        Enter(RoundPhase.Result, server.Options.ResultSeconds ?? Game.ResultSeconds);
+        Enter(RoundPhase.Result, Game.ResultSeconds);
 
         foreach (var player in server.Players.Where(player => player.Account is not null))
         {
