@@ -3,14 +3,15 @@ namespace Quorvia.PracticeServer;
 /// <summary>The play-money game server. It has no sockets or threads: its owner hands it links and ticks it.</summary>
 public sealed class GameServer : IDisposable
 {
-    readonly Database database;
     readonly Table[] tables;
 
     /// <param name="clockSeconds">Times the rounds and the connections.</param>
     /// <param name="localTime">Dates the draws.</param>
     /// <param name="hashing">Hashes the passwords beside the ticks. Without one, the tick does it.</param>
+    /// <param name="log">Hears of trouble that the server rides out, one line at a time.</param>
     public GameServer(
-        ServerOptions options, Func<double> clockSeconds, Func<DateTime> localTime, DrawSource draws, TaskScheduler? hashing = null)
+        ServerOptions options, Func<double> clockSeconds, Func<DateTime> localTime, DrawSource draws,
+        TaskScheduler? hashing = null, Action<string>? log = null)
     {
         if (options.RoundSeconds <= Table.ClosingSeconds)
             throw new ServerStartException($"a round must last more than {Table.ClosingSeconds} seconds.");
@@ -19,22 +20,22 @@ public sealed class GameServer : IDisposable
         if (options.MinimumVersion is { } text && !Version.TryParse(text, out minimumVersion))
             throw new ServerStartException($"the minimum version \"{text}\" is not a version number.");
 
-        (Options, Clock, LocalTime, Draws) = (options, clockSeconds, localTime, draws);
+        (Options, Clock, LocalTime, Draws, Log) = (options, clockSeconds, localTime, draws, log ?? (_ => { }));
         Router = new RequestRouter(this, new Reception(this, minimumVersion, hashing));
-        database = new Database(options.DataFolder);
+        Database = new Database(options.DataFolder);
         try
         {
-            Accounts = new Accounts(database, options.PasswordIterations);
+            Accounts = new Accounts(Database, options.PasswordIterations);
             if (Accounts.Find(options.UserName) is null)
                 Accounts.Add(options.UserName, options.Password, options.Balance, ServerOptions.AllRooms);
 
-            Ledger = new Ledger(database);
+            Ledger = new Ledger(Database);
             Ledger.ReturnOpenStakes();
-            tables = [.. Game.All.Select(game => new Table(game, this))];
+            tables = [.. Game.All.Select(game => new Table(game.TimedBy(options), this))];
         }
         catch
         {
-            database.Dispose();
+            Database.Dispose();
             throw;
         }
     }
@@ -44,6 +45,8 @@ public sealed class GameServer : IDisposable
     internal Func<double> Clock { get; }
     internal Func<DateTime> LocalTime { get; }
     internal DrawSource Draws { get; }
+    internal Action<string> Log { get; }
+    internal Database Database { get; }
     internal Accounts Accounts { get; }
     internal Ledger Ledger { get; }
     internal RequestRouter Router { get; }
@@ -69,7 +72,7 @@ public sealed class GameServer : IDisposable
         foreach (var player in Players)
             player.Channel.Close("the server stopped");
         Players.Clear();
-        database.Dispose();
+        Database.Dispose();
     }
 
     internal Table? FindTable(string room) => tables.FirstOrDefault(table => table.Game.Room.Name == room);

@@ -55,6 +55,13 @@ public sealed class ServerControl
 
     public void RefuseNextBet() => refuseNextBet = true;
 
+    /// <summary>Makes every change to the database fail as it does on a full disk, until it is set back.</summary>
+    public bool DiskIsFull
+    {
+        get => server.Database.IsFull;
+        set => server.Database.IsFull = value;
+    }
+
     /// <summary>Credits the ledger. A game hears "transfer_points"; the lobby gets fresh user variables.</summary>
     public void TransferPoints(string user, int points) => Change(user, points);
 

@@ -10,12 +10,13 @@ sealed class Rig : IDisposable
 
     public Rig(ServerOptions? options = null)
     {
-        Server = new GameServer(options ?? Defaults, () => Now, () => Start.AddSeconds(Now), DrawSource.Seeded(1));
+        Server = new GameServer(options ?? Defaults, () => Now, () => Start.AddSeconds(Now), DrawSource.Seeded(1), log: Log.Add);
         Control = new ServerControl(Server);
     }
 
     public GameServer Server { get; }
     public ServerControl Control { get; }
+    public List<string> Log { get; } = [];
     public double Now { get; private set; }
     public int Balance => Control.Balance("demo");
 

@@ -29,6 +29,19 @@ public sealed class RoundTests : IDisposable
         Assert.Matches(@"^02:4\d PM$", strip[0].GetText("time"));
     }
 
+    [Theory]
+    [InlineData("QZ1", null, null, "02:22 PM")]
+    [InlineData("RT1", null, null, "02:18 PM")]
+    [InlineData("QZ1", 20, null, "02:34 PM")]
+    [InlineData("RT1", 20, 7, "02:35 PM")]
+    public void A_new_room_makes_up_its_past_at_the_pace_of_its_rounds(string room, int? seconds, int? resultSeconds, string oldest)
+    {
+        using var fresh = new Rig(Rig.Defaults with { RoundSeconds = seconds, ResultSeconds = resultSeconds });
+        var past = fresh.LogIn().Join(room)["init"].GetArray("result");
+
+        Assert.Equal(oldest, past[^1].GetText("time"));
+    }
+
     [Fact]
     public void A_player_hears_nothing_of_a_round_before_the_snapshot()
     {

@@ -17,6 +17,13 @@ sealed record Game(Room Room, IReadOnlyList<string> Results, IReadOnlyList<Spot>
 
     const int HouseLimit = 10_000;
 
+    /// <summary>The game with the countdown and the time of the result that the server sets in place of its own.</summary>
+    public Game TimedBy(ServerOptions options) => this with
+    {
+        RoundSeconds = options.RoundSeconds ?? RoundSeconds,
+        ResultSeconds = options.ResultSeconds ?? ResultSeconds,
+    };
+
     public static IReadOnlyList<Game> All { get; } =
     [
         QZ("QZ1"),

@@ -63,7 +63,8 @@ public sealed class PracticeHost : IAsyncDisposable
         {
             listener = Listen(new IPEndPoint(address, options.Port));
             var uptime = Stopwatch.StartNew();
-            server = new GameServer(options, () => uptime.Elapsed.TotalSeconds, () => DateTime.Now, DrawSource.Secure, Hashing);
+            server = new GameServer(
+                options, () => uptime.Elapsed.TotalSeconds, () => DateTime.Now, DrawSource.Secure, Hashing, Report);
             var site = new WebSite(server);
             var publicKey = site.UpdatePublicKey;
             var web = await WebServer.StartAsync(site, new IPEndPoint(address, options.WebPort)).ConfigureAwait(false);
@@ -134,7 +135,9 @@ public sealed class PracticeHost : IAsyncDisposable
         return Task.Delay(TickInterval, CancellationToken.None);
     }
 
-    // A failure, such as a full disk, is reported and the step tried again: the ledger has rolled it back.
+    static void Report(string line) => Console.Error.WriteLine($"Practice server: {line}");
+
+    // The server rides out a full disk by itself. Whatever else fails is reported, and the step tried after a pause.
     async Task RepeatAsync(Func<Task> step)
     {
         while (!stopping.IsCancellationRequested)
@@ -146,7 +149,7 @@ public sealed class PracticeHost : IAsyncDisposable
             catch (Exception failure)
             {
                 if (failure is not OperationCanceledException)
-                    Console.Error.WriteLine($"Practice server: {failure.Message}");
+                    Report(failure.Message);
                 await Task.Delay(PauseAfterFailure, stopping.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
         }

@@ -38,7 +38,8 @@ sealed class RequestRouter(GameServer server, Reception reception)
                 player.SendSnapshot();
                 break;
             case "bet":
-                if (player.Table is { } table && ScreenBet?.Invoke(player, request) != false && table.TryPlace(account.Id, request))
+                if (player.Table is { } table && ScreenBet?.Invoke(player, request) != false
+                    && Attempt.Succeeds(() => table.TryPlace(account.Id, request)))
                     player.Respond(cmd, RoundMessages.Money(player.Balance, table.StakesOf(account.Id).Total));
                 else
                     player.Respond("bet_not_saved");

@@ -11,11 +11,13 @@ sealed class Table
     public const int ClosingSeconds = 5;
     const int HistoryLength = 10;
     const int FirstRound = 10_001;
+    const int SecondsBetweenTries = 1;
 
     readonly GameServer server;
     readonly Dictionary<int, Stakes> stakesByAccount = [];
     readonly List<PastDraw> history;
     double phaseEndsAt;
+    double? nextTryAt;
 
     public Table(Game game, GameServer server)
     {
@@ -55,10 +57,29 @@ sealed class Table
 
     public Stakes StakesOf(int account) => stakesByAccount.GetValueOrDefault(account, Stakes.None);
 
+    // A draw that the ledger cannot take is rolled back whole, so the round waits where it is and tries again. Other
+    // rooms and the players go on meanwhile, and the log hears of the trouble once, and of its end.
     public void Tick(double now)
     {
-        if (now >= phaseEndsAt)
+        if (now < phaseEndsAt || now < nextTryAt)
+            return;
+
+        try
+        {
             EndPhase();
+            if (nextTryAt is not null)
+                server.Log($"{Game.Room.Name} has drawn round {Round.Number}.");
+            nextTryAt = null;
+        }
+        catch (SqliteException failure)
+        {
+            if (nextTryAt is null)
+            {
+                server.Log($"{Game.Room.Name} cannot draw round {Round.Number}, and tries again every {SecondsBetweenTries} s: "
+                    + failure.Message);
+            }
+            nextTryAt = now + SecondsBetweenTries;
+        }
     }
 
     public void EndPhase()
@@ -71,30 +92,23 @@ sealed class Table
             OpenRound();
     }
 
-    /// <summary>Takes every bet of the request, or none.</summary>
+    /// <summary>Takes every bet of the request, or none. Throws when the request is malformed or the ledger refuses it.</summary>
     public bool TryPlace(int account, TypedObject request)
     {
-        try
-        {
-            var added = Stakes.Read(Game, request);
-            if (!IsInTime(account, request, added))
-                return false;
-
-            var (balance, all) = (server.Ledger.Balance(account), StakesOf(account).Plus(added));
-            if (added.Total > balance || balance - added.Total + all.BestPrize() > int.MaxValue)
-                return false;
-
-            if (added.Total > 0)
-            {
-                server.Ledger.Place(account, Round, added);
-                stakesByAccount[account] = all;
-            }
-            return true;
-        }
-        catch (Exception failure) when (failure is ProtocolException or OverflowException or SqliteException)
-        {
+        var added = Stakes.Read(Game, request);
+        if (!IsInTime(account, request, added))
             return false;
+
+        var (balance, all) = (server.Ledger.Balance(account), StakesOf(account).Plus(added));
+        if (added.Total > balance || balance - added.Total + all.BestPrize() > int.MaxValue)
+            return false;
+
+        if (added.Total > 0)
+        {
+            server.Ledger.Place(account, Round, added);
+            stakesByAccount[account] = all;
         }
+        return true;
     }
 
     public void ReturnOpenStakes(int account)
@@ -116,7 +130,7 @@ sealed class Table
     {
         Round = NextRound;
         stakesByAccount.Clear();
-        Enter(RoundPhase.Betting, (server.Options.RoundSeconds ?? Game.RoundSeconds) - ClosingSeconds);
+        Enter(RoundPhase.Betting, Game.RoundSeconds - ClosingSeconds);
         foreach (var player in Watchers)
             player.Respond("reset", RoundMessages.Reset(this));
     }
@@ -132,7 +146,7 @@ sealed class Table
     {
         var prizesByAccount = Settle(FixedDraw ?? server.Draws.Next(Game), server.LocalTime());
         FixedDraw = null;
-        Enter(RoundPhase.Result, server.Options.ResultSeconds ?? Game.ResultSeconds);
+        Enter(RoundPhase.Result, Game.ResultSeconds);
 
         foreach (var player in server.Players.Where(player => player.Account is not null))
         {

@@ -50,10 +50,17 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>While it is set, every change fails as it does on a full disk, and reads go on.</summary>
+    public bool IsFull { get; set; }
+
     public void Execute(string sql, params ReadOnlySpan<object> arguments)
     {
         lock (gate)
-            Prepare(sql, arguments).ExecuteNonQuery();
+        {
+            if (IsFull)
+                throw new SqliteException("SQLite Error 13: 'database or disk is full'.", SQLitePCL.raw.SQLITE_FULL);
+            Run(sql, arguments);
+        }
     }
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object> arguments)
@@ -72,16 +79,16 @@ sealed class Database : IDisposable
     {
         lock (gate)
         {
-            Execute("BEGIN IMMEDIATE");
+            Run("BEGIN IMMEDIATE");
             try
             {
                 work();
-                Execute("COMMIT");
+                Run("COMMIT");
             }
             catch when (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
             {
                 // Some failures end the transaction themselves; only one that is still open can be rolled back.
-                Execute("ROLLBACK");
+                Run("ROLLBACK");
                 throw;
             }
         }
@@ -117,6 +124,8 @@ sealed class Database : IDisposable
         foreach (var file in new[] { path, path + "-wal", path + "-shm" })
             OwnerOnly.Restrict(file);
     }
+
+    void Run(string sql, params ReadOnlySpan<object> arguments) => Prepare(sql, arguments).ExecuteNonQuery();
 
     SqliteCommand Prepare(string sql, ReadOnlySpan<object> arguments)
     {
