@@ -2,11 +2,14 @@ namespace Quorvia.Client.Shell;
 
 static class PopupLayout
 {
+    /// <summary>Over the logo, where the login form stays in sight beneath it.</summary>
+    const float MessageY = 385;
+
     public static PopupManager AddPopups(Node scene, Package art)
     {
         var holder = scene.AddChild("Popups", Area.Screen);
-        // A passing message covers nothing: the pointer and the keyboard still reach what lies beneath it.
-        var message = holder.AddPanel(art, new(0, 0, 900, 170), "panel-solid").PoppingIn().Hidden();
+        // A passing message covers nothing: it stands above the forms, and the pointer and the keyboard reach what lies beneath it.
+        var message = holder.AddPanel(art, new(0, MessageY, 900, 200), "panel-solid").PoppingIn().Hidden();
         var alert = holder.AddOverlay("Alert");
         var (box, text) = AddDialog(alert, art, "icon-info");
         return holder.Add(new PopupManager
