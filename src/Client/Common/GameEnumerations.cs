@@ -14,3 +14,5 @@ public enum TimeFormat { SEC, MIN_SEC }
 
 /// <summary>How many of its picks a random bet could afford.</summary>
 public enum RandomBet { FULL, PARTIAL, NONE }
+
+public enum GameSpinState { SESSION, SPINNING }

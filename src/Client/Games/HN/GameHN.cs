@@ -8,6 +8,9 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     public required Highlight_HN highlight { get; init; }
     public required HistoryScoreCard_HN newResultFlash { get; init; }
 
+    /// <summary>SPINNING from the arrival of a draw until betting opens again.</summary>
+    public GameSpinState gameSpinState { get; private set; }
+
     public override string gameIDMark => roundCode;
     public override bool playerBonus => true;
 
@@ -15,6 +18,12 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     protected override bool AlertsBeforeClearingForPoints => false;
 
     public override void OnError(Exception failure) => UpdateStatusMsg(GameTexts.For(failure));
+
+    public override void UpdateInitResponse(Snapshot snapshot)
+    {
+        base.UpdateInitResponse(snapshot);
+        gameSpinState = GameSpinState.SESSION;
+    }
 
     protected override void JoinBetting()
     {
@@ -26,6 +35,13 @@ public sealed class GameHN(string roundCode) : TimerClosedGame
     {
         Log("Balance: " + Controller.playerBalance);
         base.EnableBettingState();
+        gameSpinState = GameSpinState.SESSION;
+    }
+
+    protected override void OnDrawArrived(Draw draw)
+    {
+        base.OnDrawArrived(draw);
+        gameSpinState = GameSpinState.SPINNING;
     }
 
     protected override void OnShowingResult()
