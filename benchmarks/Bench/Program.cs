@@ -1,9 +1,9 @@
 using Quorvia.Bench;
 
-// A failure is told in one line: the measured processes leave it to the one that reads them, and a half ends with it.
+// A failure is told in one line: the measured processes leave it to the one that reads them, and a part ends with it.
 try
 {
-    if (MemoryBench.RunAsChild(args))
+    if (MemoryBench.RunAsChild(args) || IdleBench.RunAsChild(args))
         return 0;
 }
 catch (Exception failure)
@@ -12,20 +12,22 @@ catch (Exception failure)
     return 1;
 }
 
-// "./bench speed" and "./bench memory" run one half.
+// "./bench speed", "./bench memory" and "./bench idle" run one part.
 var failed = false;
 List<(string Name, double Value)> figures = [];
 if (args is [] or ["speed"])
-    RunHalf("speed", SpeedBench.Run);
+    RunPart("speed", SpeedBench.Run);
 if (args is [] or ["memory"])
-    RunHalf("memory", MemoryBench.Run);
+    RunPart("memory", MemoryBench.Run);
+if (args is [] or ["idle"])
+    RunPart("idle", IdleBench.Run);
 
 foreach (var (name, value) in figures)
     Console.WriteLine($"{name} {value:0.##}");
 
 return failed ? 1 : 0;
 
-void RunHalf(string name, Func<(string, double)[]> run)
+void RunPart(string name, Func<(string, double)[]> run)
 {
     try
     {
@@ -33,7 +35,7 @@ void RunHalf(string name, Func<(string, double)[]> run)
     }
     catch (Exception failure)
     {
-        Console.Error.WriteLine($"The {name} half failed: {FirstLine(failure)}");
+        Console.Error.WriteLine($"The {name} part failed: {FirstLine(failure)}");
         failed = true;
     }
 }

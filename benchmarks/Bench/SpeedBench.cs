@@ -19,12 +19,13 @@ static class SpeedBench
 
         var rooms = GameCatalog.All.Select(game => Measure(game.Room, window, floor)).ToList();
 
-        // The floor is slower while the machine is busy, which would flatter the client, so its best run counts.
+        // The floor is slower while the machine is busy, which would flatter the client, so its best run counts for the clear.
+        // A room's spin is held against the floor of the same minute, as the load changes over the minutes of a run.
         var floorMedian = rooms.Min(room => room.Floor);
         return
         [
-            ("frame_ratio", rooms.Max(room => room.Spin.WorstMedian(FramesASecond)) / floorMedian),
-            ("frame_p99_ratio", rooms.Max(room => room.Spin.Percentile(0.99)) / floorMedian),
+            ("frame_ratio", rooms.Max(room => room.FrameRatio)),
+            ("frame_p99_ratio", rooms.Max(room => room.FrameP99Ratio)),
             ("clear_ratio", MeasureClear(window) / floorMedian),
             ("idle_bytes_per_frame", rooms.Max(room => room.IdleBytes)),
             ("simulation_speedup", rooms.Min(room => room.Speedup)),
@@ -53,10 +54,12 @@ static class SpeedBench
         table.Run(SimulatedSeconds);
         var speedup = SimulatedSeconds / clock.Elapsed.TotalSeconds;
 
+        var figures = new RoomFigures(floorMedian, spin, idleBytes, speedup);
         Console.WriteLine($"{room}: floor {floorMedian:F2} ms, {spin.Count} frames of a won round: worst second's median "
-            + $"{spin.WorstMedian(FramesASecond):F2} ms, 99th percentile {spin.Percentile(0.99):F2}; "
-            + $"idle {idleBytes:F0} bytes a frame, headless {speedup:F0} times real time");
-        return new(floorMedian, spin, idleBytes, speedup);
+            + $"{spin.WorstMedian(FramesASecond):F2} ms ({figures.FrameRatio:F2} floors), 99th percentile "
+            + $"{spin.Percentile(0.99):F2} ({figures.FrameP99Ratio:F2}); idle {idleBytes:F0} bytes a frame, headless {speedup:F0} "
+            + "times real time");
+        return figures;
 
         // From the countdown's end, through the wheels and the win, to the "reset", which shows the next round's id.
         Timings TimeSpin()
@@ -104,7 +107,11 @@ static class SpeedBench
         return timings.Median;
     }
 
-    sealed record RoomFigures(double Floor, Timings Spin, double IdleBytes, double Speedup);
+    sealed record RoomFigures(double Floor, Timings Spin, double IdleBytes, double Speedup)
+    {
+        public double FrameRatio => Spin.WorstMedian(FramesASecond) / Floor;
+        public double FrameP99Ratio => Spin.Percentile(0.99) / Floor;
+    }
 
     /// <summary>A table that is drawn in the window at every step.</summary>
     sealed class ShownTable : IDisposable

@@ -8,8 +8,15 @@ public sealed class MainLoop(GameWindow window, DesktopHost host, Stage stage) :
     /// <summary>Returns when the stage has quit, which closing the window or <paramref name="stop"/> makes it do.</summary>
     public void Run(CancellationToken stop = default)
     {
+        RunUntil(() => stop.IsCancellationRequested);
+        stage.Quit();
+    }
+
+    /// <summary>Runs as <see cref="Run"/> does, but leaves the stage going when <paramref name="done"/> says so.</summary>
+    public void RunUntil(Func<bool> done)
+    {
         var due = host.Seconds;
-        while (!stage.HasQuit && !stop.IsCancellationRequested)
+        while (!stage.HasQuit && !done())
         {
             RunFrame();
 
@@ -18,8 +25,6 @@ public sealed class MainLoop(GameWindow window, DesktopHost host, Stage stage) :
             due = Math.Max(due + window.RefreshSeconds, now);
             Thread.Sleep(TimeSpan.FromSeconds(due - now));
         }
-
-        stage.Quit();
     }
 
     /// <summary>One frame, with no pause after it. The stage steps even while nobody can see it.</summary>

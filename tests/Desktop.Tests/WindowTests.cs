@@ -15,12 +15,13 @@ public sealed class WindowTests : IDisposable
         data.Dispose();
     }
 
+    /// <remarks>Xvfb's OpenGL always draws on the processor, so that is what "auto" passes over.</remarks>
     [Theory]
-    [InlineData(Backend.GL), InlineData(Backend.Software)]
-    public void The_picture_is_drawn_and_kept_through_a_change_being_uncovered_and_a_resize(Backend backend)
+    [InlineData(Backend.GL, Backend.GL), InlineData(Backend.Software, Backend.Software), InlineData(Backend.Auto, Backend.Software)]
+    public void The_picture_is_drawn_and_kept_through_a_change_being_uncovered_and_a_resize(Backend asked, Backend drawing)
     {
-        using var probe = OpenProbe(backend);
-        probe.WaitForLine($"drawing with {backend}");
+        using var probe = OpenProbe(asked);
+        probe.WaitForLine($"drawing with {drawing}");
         ExpectPicture(SKColors.Red);
 
         display.Click(Target);
@@ -70,6 +71,21 @@ public sealed class WindowTests : IDisposable
         probe.WaitForLine("up Backspace");
         Assert.Single(probe.Lines, "down Backspace");
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Software Rasterizer", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", true)]
+    [InlineData("SVGA3D; build: RELEASE;  LLVM;", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-13-amd64)", false)]
+    [InlineData("virgl (Mesa Intel(R) UHD Graphics 620 (KBL GT2))", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("", false)]
+    public void Only_a_renderer_that_draws_on_the_processor_counts_as_software(string renderer, bool software) =>
+        Assert.Equal(software, SoftwareGL.IsRenderer(renderer));
 
     ChildProcess OpenProbe(Backend backend) => display.Open("Quorvia.WindowProbe", $"{backend}", data.Path);
 

@@ -8,7 +8,7 @@ public sealed record Setting(string Name, string Form, string Help)
         Config = new("config", "FILE", "the settings file (settings.json in the data folder)"),
         Input = new("input", "mouse|keyboard", "how the games are played (mouse)"),
         Window = new("window", "WxH", "the window's first size (1280x720)"),
-        Renderer = new("renderer", "auto|gl|software", "what draws the window (auto: OpenGL where there is one)"),
+        Renderer = new("renderer", "auto|gl|software", "what draws the window (auto: OpenGL where a GPU draws it)"),
         Website = new("website", "URL", "the operator's website"),
         ServerHost = new("server-host", "HOST", "the game server to play against"),
         ServerPort = new("server-port", "PORT", "its port, or the port of \"server\" (9938)"),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,7 @@ sealed unsafe class GLSurface : IWindowSurface
     const long DecodedPictureBytes = 1 << 20;
     const uint DefaultFramebuffer = 0;
     const uint Rgba8 = 0x8058;
+    const uint RendererName = 0x1F01;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -39,16 +41,19 @@ sealed unsafe class GLSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <returns>Null where the system has no OpenGL that will do.</returns>
-    public static GLSurface? TryCreate(SDL_Window* window)
+    /// <returns>Null where the system has no OpenGL that will do, or one that draws on the processor and that is not wanted.</returns>
+    public static GLSurface? TryCreate(SDL_Window* window, bool evenInSoftware)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
 
-        using var functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
-            return new(window, context, gpu);
+        if (evenInSoftware || !SoftwareGL.IsRenderer(Renderer()))
+        {
+            using var functions = GRGlInterface.CreateOpenGl(FindFunction);
+            if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+                return new(window, context, gpu);
+        }
 
         SDL_GL_DestroyContext(context);
         return null;
@@ -81,6 +86,13 @@ sealed unsafe class GLSurface : IWindowSurface
 
     /// <summary>GLX answers to any name, and Skia would go on to call the EGL functions that it seemed to have.</summary>
     static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>The name of what draws for the current context.</summary>
+    static string Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+    }
 
     void DropSurfaces()
     {

@@ -126,7 +126,9 @@ public sealed unsafe class GameWindow : IDisposable
         var window = Create(options, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
-        if (GLSurface.TryCreate(window) is { } surface)
+        // An OpenGL that draws on the processor sends the whole window at every frame, where the window's surface sends only
+        // what changed, so it is used only when it is asked for.
+        if (GLSurface.TryCreate(window, evenInSoftware: options.Backend == Backend.GL) is { } surface)
             return new(window, surface);
 
         SDL_DestroyWindow(window);

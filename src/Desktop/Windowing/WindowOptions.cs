@@ -1,6 +1,6 @@
 namespace Quorvia.Desktop;
 
-/// <summary>What draws the window; <see cref="Auto"/> is OpenGL where there is one, and software elsewhere.</summary>
+/// <summary>What draws the window; <see cref="Auto"/> is OpenGL where a GPU draws it, and software elsewhere.</summary>
 public enum Backend { Auto, GL, Software }
 
 /// <summary>How the window opens. Its size is in the desktop's units, which can be several pixels each.</summary>
