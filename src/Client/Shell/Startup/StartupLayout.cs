@@ -34,10 +34,12 @@ static class StartupLayout
     {
         var overlay = scene.AddOverlay("Update panel");
         var box = overlay.AddPanel(art, Area.Centred(960, 580), "panel-solid");
-        box.AddImage(art.Sprite("icon-download"), new(0, 205, 72, 72)).Color = Palette.Gold;
+        var icon = box.AddImage(art.Sprite("icon-download"), new(0, 205, 72, 72));
+        icon.Color = Palette.Gold;
         var title = box.AddText(Palette.Title(44), new(0, 125, 840, 60));
         var text = box.AddText(Palette.Prose(32), new(0, 20, 840, 110));
-        var panel = overlay.Add(new UpdatePanel(settings, title, text, box.AddProgressBar(art, new(0, -85, 800, 40))));
+        var progress = box.AddProgressBar(art, new(0, -85, 800, 40));
+        var panel = overlay.Add(new UpdatePanel(settings, title, icon, art.Sprite("icon-info"), text, progress));
 
         box.AddTextButton(art, "button-dark", new(0, -200, 280, 84), "CLOSE").Clicked += panel.Close;
         return panel;

@@ -1,13 +1,15 @@
 namespace Quorvia.Client.Shell;
 
 /// <summary>Downloads the new version, verifies and saves it, hands it to the system and quits.</summary>
-public sealed class UpdatePanel(ClientSettings settings, Text title, Text text, Slider slider) : Component
+/// <param name="icon">Shows the download, until it fails and shows <paramref name="failedIcon"/>.</param>
+public sealed class UpdatePanel(ClientSettings settings, Text title, Image icon, Sprite failedIcon, Text text, Slider slider) : Component
 {
     const int ChunkSize = 4096;
     const string ReadyTitle = "A NEW VERSION IS READY";
     const string FailedTitle = "THE UPDATE FAILED";
 
     readonly string appName = settings.AppName;
+    readonly Sprite? readyIcon = icon.Sprite;
     HttpRequest? download;
 
     public string pathToDownload { get; private set; } = "";
@@ -18,7 +20,7 @@ public sealed class UpdatePanel(ClientSettings settings, Text title, Text text, 
     {
         Log(Host.DataFolder + "temp");
         pathToDownload = Path.Combine(Host.DataFolder, AppInfo.ProductName + Path.GetExtension(appName));
-        title.Value = ReadyTitle;
+        (title.Value, icon.Sprite) = (ReadyTitle, readyIcon);
         StopRoutines();
         StartRoutine(Download());
     }
@@ -113,7 +115,7 @@ public sealed class UpdatePanel(ClientSettings settings, Text title, Text text, 
         LogError(text.Value.ReplaceLineEndings(" "));
     }
 
-    void ShowFailure(string message) => (title.Value, text.Value) = (FailedTitle, message);
+    void ShowFailure(string message) => (title.Value, icon.Sprite, text.Value) = (FailedTitle, failedIcon, message);
 
     void Show(float progress, string caption) => (slider.Value, text.Value) = (progress, caption);
 }
