@@ -188,12 +188,6 @@ public sealed class GameR : Game
 
     public override void ShowSpinHistory() => gamePlayHis.ShowSpinHistory(spinHistoryDict);
 
-    public void ShowMoney()
-    {
-        ShowBalance();
-        UpdateInPlayChips(Book.Staked);
-    }
-
     /// <summary>After an early "reset", lost stakes leave the board ahead of the round's end. The book stays closed.</summary>
     public void SweepLostStakes()
     {

@@ -177,6 +177,13 @@ public abstract class BettingTable : ShellComponent
     protected TypedObject BetRequest(IEnumerable<Stake> stakes) =>
         new TypedObject().PutArray("bets", new(stakes.Select(BetElement))).WithCommand("bet");
 
+    /// <summary>Shows the balance and what is in play, as every operation that moves money does.</summary>
+    public void ShowMoney()
+    {
+        ShowBalance();
+        UpdateInPlayChips(Book.Staked);
+    }
+
     protected void ShowBalance() => UpdateBalance(Controller.playerBalance);
 
     /// <summary>Makes a button do something and then play a cue, if the game has that button.</summary>
@@ -230,8 +237,7 @@ public abstract class BettingTable : ShellComponent
     {
         var book = new BetBook(Controller, Rules);
         book.SeatChanged += UpdateChipsOnSeat;
-        book.MoneyMoved += ShowBalance;
-        book.MoneyMoved += () => UpdateInPlayChips(book.Staked);
+        book.MoneyMoved += ShowMoney;
         return book;
     }
 

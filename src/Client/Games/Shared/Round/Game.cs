@@ -154,8 +154,7 @@ public abstract class Game : BettingTable, GameCentre
     {
         if (Book.IsEmpty)
             Book.NoteHeldByServer(betInplay);
-        ShowBalance();
-        UpdateInPlayChips(Book.Staked);
+        ShowMoney();
     }
 
     /// <summary>An answer to "bet" tells what the server holds of this round. Its balance waits like any other.</summary>
