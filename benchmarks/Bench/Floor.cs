@@ -50,7 +50,7 @@ sealed class Floor : IDisposable
     void DrawFrame()
     {
         window.PollEvents([]);
-        var canvas = window.Canvas;
+        var canvas = window.Surface.Canvas;
         canvas.Clear(new SKColor(70, 12, 30));
         frame++;
         foreach (var (index, ring) in rings.Index())

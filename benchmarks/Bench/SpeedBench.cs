@@ -135,7 +135,7 @@ static class SpeedBench
             window.PollEvents(Table.Host.Input);
             Table.Host.Input.Clear();
             Table.Step();
-            renderer.Draw(window.Canvas, window.Viewport);
+            renderer.Draw(window.Surface, window.Viewport);
             window.PresentAndWait(renderer.Repainted);
         }
 

@@ -42,7 +42,7 @@ public sealed class MainLoop(GameWindow window, DesktopHost host, Stage stage) :
             return;
         }
 
-        renderer.Draw(window.Canvas, window.Viewport);
+        renderer.Draw(window.Surface, window.Viewport);
         window.Present(renderer.Repainted);
     }
 

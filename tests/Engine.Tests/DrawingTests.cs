@@ -15,7 +15,7 @@ public class DrawingTests : StageTest
         using var renderer = new Renderer(Stage);
         using var kept = new SKBitmap(width, height);
         using var fresh = new SKBitmap(width, height);
-        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        using SKSurface keptCanvas = Surface(kept), freshCanvas = Surface(fresh);
         Root.AddImage(Picture(SKEncodedImageFormat.Jpeg), Area.Screen);
         var nodes = Enumerable.Range(0, 30).Select(index => AddSomething(index, random)).ToList();
 
@@ -37,7 +37,7 @@ public class DrawingTests : StageTest
         var viewport = new Viewport(960, 800);
         using var renderer = new Renderer(Stage);
         using var bitmap = new SKBitmap(viewport.Width, viewport.Height);
-        using var canvas = new SKCanvas(bitmap);
+        using var canvas = Surface(bitmap);
         Root.AddBox(SKColors.Blue, Area.Screen);
         var arm = Root.AddChild("arm");
         var box = arm.AddBox(SKColors.Green, new(400, 0, 40, 40));
@@ -50,6 +50,20 @@ public class DrawingTests : StageTest
         Assert.Equal(new(480, 200), Vector2.Round(viewport.ToPixel(box.Node.WorldPosition)));
         Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Blue], new[] { 100, 200, 600 }.Select(y => bitmap.GetPixel(480, y)));
         Assert.InRange(Assert.Single(renderer.Repainted).Width, 20, 30);
+    }
+
+    [Fact]
+    public void A_large_picture_repainted_in_place_looks_as_it_did_when_it_was_first_scaled()
+    {
+        var viewport = new Viewport(501, 283);
+        using var renderer = new Renderer(Stage);
+        Root.AddImage(Picture(SKEncodedImageFormat.Png), new(-13.3f, 7.7f, 1400, 900));
+        Root.AddImage(Picture(SKEncodedImageFormat.Png), new(300.5f, -100, 700, 500), slice: 8).Node.Shade = Shade.Disabled;
+
+        using var scaled = SKBitmap.FromImage(renderer.Screenshot(viewport));
+        var copies = Enumerable.Range(0, 2).Select(_ => SKBitmap.FromImage(renderer.Screenshot(viewport))).ToList();
+
+        Assert.All(copies, copy => Assert.Equal(0, CountUnlikePixels(scaled, copy, unnoticeable: 1)));
     }
 
     [Fact]
@@ -77,7 +91,7 @@ public class DrawingTests : StageTest
             for (var frame = 0; frame < count; frame++)
             {
                 Step();
-                painted += renderer.Draw(surface.Canvas, viewport) ? 1 : 0;
+                painted += renderer.Draw(surface, viewport) ? 1 : 0;
             }
 
             return painted;
@@ -173,14 +187,16 @@ public class DrawingTests : StageTest
         changes[random.Next(changes.Length)]();
     }
 
+    static SKSurface Surface(SKBitmap bitmap) => SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+
     static IEnumerable<(int X, int Y)> Lit(SKBitmap bitmap) =>
         from y in Enumerable.Range(0, bitmap.Height)
         from x in Enumerable.Range(0, bitmap.Width)
         where bitmap.GetPixel(x, y).Red > byte.MaxValue / 2
         select (x, y);
 
-    static int CountUnlikePixels(SKBitmap first, SKBitmap second) => first.Pixels.Zip(second.Pixels).Count(pair =>
-        pair.First != pair.Second && Distance(pair.First, pair.Second) > UnnoticeableShade);
+    static int CountUnlikePixels(SKBitmap first, SKBitmap second, int unnoticeable = UnnoticeableShade) =>
+        first.Pixels.Zip(second.Pixels).Count(pair => pair.First != pair.Second && Distance(pair.First, pair.Second) > unnoticeable);
 
     static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));

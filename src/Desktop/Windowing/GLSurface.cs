@@ -32,7 +32,7 @@ sealed unsafe class GLSurface : IWindowSurface
     }
 
     public Backend Backend => Backend.GL;
-    public SKCanvas Canvas => picture!.Canvas;
+    public SKSurface Surface => picture!;
 
     /// <summary>Must come before the window is created.</summary>
     public static void AskForPixelFormat()

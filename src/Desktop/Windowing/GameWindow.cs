@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     public Viewport Viewport { get; private set; }
 
     /// <summary>It keeps its pixels, until <see cref="PollEvents"/> changes the <see cref="Viewport"/>.</summary>
-    public SKCanvas Canvas => surface.Canvas;
+    public SKSurface Surface => surface.Surface;
 
     public bool CloseRequested { get; private set; }
 

@@ -6,7 +6,7 @@ public interface IWindowSurface : IDisposable
     Backend Backend { get; }
 
     /// <summary>Good until the next <see cref="Resize"/>.</summary>
-    SKCanvas Canvas { get; }
+    SKSurface Surface { get; }
 
     /// <summary>Replaces the canvas with a blank one.</summary>
     void Resize(Viewport viewport);

@@ -10,7 +10,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     SKSurface? picture;
 
     public Backend Backend => Backend.Software;
-    public SKCanvas Canvas => picture!.Canvas;
+    public SKSurface Surface => picture!;
 
     public void Resize(Viewport viewport)
     {

@@ -28,7 +28,7 @@ public sealed class Disc(Node content) : Graphic
             (picture, fineness) = (Paint(box.Width, (int)MathF.Ceiling(box.Width * wanted)), wanted);
         }
 
-        painter.Canvas.DrawImage(picture, box, Sprite.SamplingAt(painter.PixelsPerUnit / fineness), painter.Tinted(SKColors.White));
+        painter.DrawImage(picture, box, Sprite.SamplingAt(painter.PixelsPerUnit / fineness), SKColors.White, round: true);
     }
 
     protected override void OnDestroyed() => picture?.Dispose();

@@ -5,6 +5,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     const float TwelveOClock = -90;
 
+    readonly ScaledCopy copy = new();
     SKPath? wedge;
     (float Radius, float Fill) wedgeShape;
 
@@ -33,25 +34,31 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter, SKRect box)
     {
-        if (Sprite?.Image is not { } image || FillAmount <= 0)
+        if (Sprite?.ImageFor(painter) is not { } image || FillAmount <= 0)
             return;
 
         if (FillAmount < 1)
             painter.Canvas.ClipPath(Wedge(box.Width + box.Height), antialias: true);
 
+        var scale = box.Width * painter.PixelsPerUnit / image.Width;
+        if (Round && painter.SamplesTurned)
+            image = Sprite.Reduced(image, ref scale);
+
+        var sampling = Sprite.SamplingAt(scale);
+        if (copy.TryDraw(painter, image, box, Slice, sampling, Color))
+            return;
+
         if (Slice > 0)
-        {
-            var middle = new SKRectI(Slice, Slice, image.Width - Slice, image.Height - Slice);
-            painter.Canvas.DrawImageNinePatch(image, middle, box, SKFilterMode.Linear, painter.Tinted(Color));
-        }
+            ScaledCopy.Stretch(painter.Canvas, image, box, Slice, sampling, painter.Tinted(Color));
         else
-        {
-            var sampling = Sprite.SamplingAt(box.Width * painter.PixelsPerUnit / image.Width);
-            painter.Canvas.DrawImage(image, box, sampling, painter.Tinted(Color));
-        }
+            painter.DrawImage(image, box, sampling, Color, Round);
     }
 
-    protected override void OnDestroyed() => wedge?.Dispose();
+    protected override void OnDestroyed()
+    {
+        wedge?.Dispose();
+        copy.Dispose();
+    }
 
     /// <summary>Kept, because a fill changes far less often than something beside it is repainted.</summary>
     SKPath Wedge(float radius)

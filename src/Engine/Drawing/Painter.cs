@@ -5,10 +5,17 @@ public sealed class Painter : IDisposable
 {
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> filters = [];
+    readonly SKPixmap picturePixels = new();
     Placement placement;
+
+    /// <summary>The pixels of the canvas, while they lie in memory; null on a graphics card.</summary>
+    internal SKPixmap? Pixels { get; set; }
 
     public SKCanvas Canvas { get; private set; } = null!;
     public float PixelsPerUnit => placement.PixelsPerUnit;
+
+    /// <summary>Whether a round picture that is turned here goes through the <see cref="Sampler"/>, if it can.</summary>
+    internal bool SamplesTurned => Pixels is not null && !placement.IsUpright && Sampler.IsSupported;
 
     /// <summary>The paint for a flat colour, filled or else stroked. It is good until a paint is next asked for.</summary>
     public SKPaint Solid(SKColor color, float strokeWidth = 0) => Prepare(color, SKColors.White, null, strokeWidth);
@@ -24,8 +31,22 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
+    /// <summary>
+    /// Draws a picture over the box, smoothed, with its colours multiplied by a tint. A round picture that is turned goes
+    /// through the <see cref="Sampler"/> where it can, which is much the cheaper.
+    /// </summary>
+    /// <param name="round">The picture is clear outside the circle that fits it.</param>
+    public void DrawImage(SKImage image, SKRect box, SKSamplingOptions sampling, SKColor tint, bool round = false)
+    {
+        if (!CanSample(image, box, sampling, tint, round, out var toTarget))
+            Canvas.DrawImage(image, box, sampling, Tinted(tint));
+        else if (!Canvas.IsClipEmpty)
+            Sampler.Draw(Pixels!, Canvas.DeviceClipBounds, picturePixels, toTarget);
+    }
+
     public void Dispose()
     {
+        picturePixels.Dispose();
         paint.Dispose();
         foreach (var filter in filters.Values)
             filter.Dispose();
@@ -46,6 +67,23 @@ public sealed class Painter : IDisposable
         {
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>
+    /// Whether the sampler draws this just as the canvas would: a round picture, turned, drawn plainly into pixels in
+    /// memory through a rectangular clip, with no mipmaps. The canvas is the faster at scaling an upright picture.
+    /// </summary>
+    bool CanSample(SKImage image, SKRect box, SKSamplingOptions sampling, SKColor tint, bool round, out SKMatrix toTarget)
+    {
+        toTarget = default;
+        if (!round || placement.IsUpright || Pixels is null || tint != SKColors.White
+            || placement is not { Alpha: >= 1, Shade: Shade.Normal } || sampling.Mipmap != SKMipmapMode.None
+            || !Canvas.IsClipRect || !image.PeekPixels(picturePixels) || !Sampler.Suits(Pixels, picturePixels))
+            return false;
+
+        toTarget = SKMatrix.Concat(Canvas.TotalMatrix, SKMatrix.CreateScaleTranslation(
+            box.Width / image.Width, box.Height / image.Height, box.Left, box.Top));
+        return toTarget is { Persp0: 0, Persp1: 0 };
     }
 
     SKPaint Prepare(SKColor color, SKColor tint, SKShader? shader, float strokeWidth)

@@ -4,6 +4,7 @@ namespace Quorvia.Engine;
 public sealed class Renderer(Stage stage) : IDisposable
 {
     readonly Painter painter = new();
+    readonly SKPixmap pixels = new();
     readonly Damage damage = new();
     readonly List<(int Index, SKRect Hides)> covers = [];
     List<(Graphic Graphic, SKRect Bounds)> visible = [];
@@ -19,7 +20,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     public void Invalidate() => drawnViewport = default;
 
     /// <returns>Whether anything was painted.</returns>
-    public bool Draw(SKCanvas canvas, Viewport viewport)
+    public bool Draw(SKSurface surface, Viewport viewport)
     {
         damage.Rectangles.Clear();
         if (viewport != drawnViewport)
@@ -29,8 +30,9 @@ public sealed class Renderer(Stage stage) : IDisposable
 
         (drawnViewport, drawnRevision) = (viewport, stage.Revision);
         FindDamage(viewport);
+        painter.Pixels = surface.PeekPixels(pixels) ? pixels : null;
         foreach (var rectangle in damage.Rectangles)
-            Repaint(canvas, rectangle);
+            Repaint(surface.Canvas, rectangle);
 
         return damage.Rectangles.Count > 0;
     }
@@ -40,12 +42,16 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         Invalidate();
-        Draw(surface.Canvas, viewport);
+        Draw(surface, viewport);
         Invalidate();
         return surface.Snapshot();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        pixels.Dispose();
+    }
 
     void FindDamage(Viewport viewport)
     {
