@@ -1,12 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
 namespace Quorvia.Engine;
 
 /// <summary>
-/// Draws a turned picture smoothly, straight into pixels in memory, eight at a time: about twice as fast as the canvas
+/// Draws a turned picture smoothly, straight into pixels in memory, eight at a time: several times as fast as the canvas
 /// does it without a graphics card. The picture and the pixels are 32-bit premultiplied colours of one byte order; where
-/// that or the processor does not suit, the caller draws on the canvas instead.
+/// that or the processor does not suit, the caller draws on the canvas instead. The small steps are inlined: left as calls,
+/// each would pass its vectors through memory, and the drawing took three times as long.
 /// </summary>
 public static unsafe class Sampler
 {
@@ -76,24 +78,35 @@ public static unsafe class Sampler
         if (colour == Vector256<uint>.Zero)
             return;
 
-        var mask = count == Lanes ? Vector256<uint>.AllBitsSet : Vector256.LessThan(Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7), Vector256.Create((uint)count));
-        var below = Avx2.MaskLoad(pixels, mask);
-        Avx2.MaskStore(pixels, mask, colour + Scale(below, Vector256.Create((uint)One) - (colour >> 24)));
+        var cover = Vector256.Create((uint)One) - (colour >> 24);
+        if (count == Lanes)
+        {
+            Avx.Store(pixels, colour + Scale(Avx.LoadVector256(pixels), cover));
+            return;
+        }
+
+        // A masked store is slow on some processors, so only the row's last few pixels take one.
+        var mask = Vector256.LessThan(Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7), Vector256.Create((uint)count));
+        Avx2.MaskStore(pixels, mask, colour + Scale(Avx2.MaskLoad(pixels, mask), cover));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<float> Clamp(Vector256<float> position, int size) =>
-        Vector256.Min(Vector256.Max(position, Vector256<float>.Zero), Vector256.Create(size - 1f));
+        Avx.Min(Avx.Max(position, Vector256<float>.Zero), Vector256.Create(size - 1f));
 
     /// <summary>A fraction as a weight of 0 to 256, in both halves of each lane, as the 16-bit products need it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Weight(Vector256<float> fraction)
     {
         var weight = Avx.ConvertToVector256Int32(fraction * Vector256.Create((float)One)).AsUInt32();
         return (weight | (weight << 16)).AsUInt16();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Gather(uint* source, Vector256<int> index) => Avx2.GatherVector256(source, index, sizeof(uint));
 
     /// <summary>From the first colour towards the second by a weight, two channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Blend(Vector256<uint> first, Vector256<uint> second, Vector256<ushort> weight)
     {
         var rest = Vector256.Create((ushort)One) - weight;
@@ -104,6 +117,7 @@ public static unsafe class Sampler
     }
 
     /// <summary>Each channel times a weight of 0 to 256, over 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Scale(Vector256<uint> colour, Vector256<uint> weight)
     {
         var (channels, both) = (colour.AsUInt16(), (weight | (weight << 16)).AsUInt16());
