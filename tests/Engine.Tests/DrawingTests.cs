@@ -52,12 +52,18 @@ public class DrawingTests : StageTest
         Assert.InRange(Assert.Single(renderer.Repainted).Width, 20, 30);
     }
 
-    [Fact]
-    public void A_large_picture_repainted_in_place_looks_as_it_did_when_it_was_first_scaled()
+    /// <summary>At 640 x 360 the opaque backdrop lies on whole pixels, and so is kept as an opaque copy; the other opaque
+    /// picture never does.</summary>
+    [Theory]
+    [InlineData(501, 283)]
+    [InlineData(640, 360)]
+    public void A_large_picture_repainted_in_place_looks_as_it_did_when_it_was_first_scaled(int width, int height)
     {
-        var viewport = new Viewport(501, 283);
+        var viewport = new Viewport(width, height);
         using var renderer = new Renderer(Stage);
+        Root.AddImage(Picture(SKEncodedImageFormat.Jpeg), Area.Screen);
         Root.AddImage(Picture(SKEncodedImageFormat.Png), new(-13.3f, 7.7f, 1400, 900));
+        Root.AddImage(Picture(SKEncodedImageFormat.Jpeg), new(-200.2f, 50.4f, 600, 400));
         Root.AddImage(Picture(SKEncodedImageFormat.Png), new(300.5f, -100, 700, 500), slice: 8).Node.Shade = Shade.Disabled;
 
         using var scaled = SKBitmap.FromImage(renderer.Screenshot(viewport));

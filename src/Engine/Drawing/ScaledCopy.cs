@@ -59,7 +59,10 @@ sealed class ScaledCopy : IDisposable
     {
         var covered = SKRectI.Ceiling(pixels, outwards: true);
         origin = covered.Location;
-        using var surface = SKSurface.Create(new SKImageInfo(covered.Width, covered.Height));
+        // An opaque picture over whole pixels makes an opaque copy, which is laid down without blending.
+        var opaque = picture.AlphaType == SKAlphaType.Opaque && pixels == covered;
+        using var surface = SKSurface.Create(new SKImageInfo(covered.Width, covered.Height, SKImageInfo.PlatformColorType,
+            opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         surface.Canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-origin.X, -origin.Y)));
         Stretch(surface.Canvas, picture, box, slice, sampling, paint: null);
         return surface.Snapshot();
