@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvia.Engine;
 
 /// <summary>The canvas and a reusable paint that already carries the opacity and shade of what is being drawn.</summary>
@@ -15,6 +17,7 @@ public sealed class Painter : IDisposable
     public float PixelsPerUnit => placement.PixelsPerUnit;
 
     /// <summary>Whether a round picture that is turned here goes through the <see cref="Sampler"/>, if it can.</summary>
+    [MemberNotNullWhen(true, nameof(Pixels))]
     internal bool SamplesTurned => Pixels is not null && !placement.IsUpright && Sampler.IsSupported;
 
     /// <summary>The paint for a flat colour, filled or else stroked. It is good until a paint is next asked for.</summary>
@@ -76,7 +79,7 @@ public sealed class Painter : IDisposable
     bool CanSample(SKImage image, SKRect box, SKSamplingOptions sampling, SKColor tint, bool round, out SKMatrix toTarget)
     {
         toTarget = default;
-        if (!round || placement.IsUpright || Pixels is null || tint != SKColors.White
+        if (!round || !SamplesTurned || tint != SKColors.White
             || placement is not { Alpha: >= 1, Shade: Shade.Normal } || sampling.Mipmap != SKMipmapMode.None
             || !Canvas.IsClipRect || !image.PeekPixels(picturePixels) || !Sampler.Suits(Pixels, picturePixels))
             return false;
