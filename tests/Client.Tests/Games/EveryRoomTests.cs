@@ -171,6 +171,22 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void Points_that_come_while_a_win_waits_for_its_draw_move_the_figure_by_their_own_amount(string room)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Server.Draw(losing: false);
+
+        table.Server.SendPoints("transfer_points", 5);
+        Assert.Equal("95.00 95 10", table.Figures);
+        table.Server.SendPoints("adjust_points", 3);
+        Assert.Equal("92.00 92 10", table.Figures);
+
+        table.Server.OpenNextRound();
+        Assert.Equal($"{table.Ledger + 2}.00 {table.Ledger + 2} 0", table.Figures);
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void The_rules_tell_only_of_what_the_room_and_the_input_mode_have(string room)
     {
         foreach (var input in Enum.GetValues<InputType>())

@@ -204,6 +204,28 @@ public class RouletteTests
     }
 
     [Fact]
+    public void A_refusal_after_the_draw_gives_back_its_stakes_and_leaves_the_win_for_the_ball()
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("100");
+        var winning = table.Game.Book.seatBetDict[0].Seat;
+        table.Press(Key.Return);
+        table.Press(Key.Right);
+        table.Type("50");
+        table.Control.FixNextDraw("RT1", winning);
+
+        // So slow that the book sent at the close reaches the server after its draw.
+        table.Link.Delay = 2.7;
+        table.RunUntil(() => table.Alert is not null);
+        Assert.True(table.Game.gameTime == 0 && GameOf(table).presentation.IsRunning, "The refusal came after the ball was thrown.");
+        Assert.Equal("900.00 900 100", table.Figures);
+
+        table.RunUntil(() => !GameOf(table).presentation.IsRunning);
+        Assert.Equal((4500, "4500.00 4500 0"), (table.Ledger, table.Figures));
+    }
+
+    [Fact]
     public void An_answer_leaves_the_requests_behind_it_deducted()
     {
         using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);

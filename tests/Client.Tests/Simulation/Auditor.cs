@@ -33,6 +33,9 @@ sealed class Auditor
     /// <summary>What the ledger may hold beyond the worth until the server next names the balance: an adjustment that the client cannot cover is not made.</summary>
     long excused;
 
+    /// <summary>What draws have brought while the board was closed, which the screen must keep back until the game shows them.</summary>
+    long held;
+
     public Auditor(App app, string room, Journal journal)
     {
         (this.app, this.room, this.journal) = (app, room, journal);
@@ -74,16 +77,19 @@ sealed class Auditor
         CheckFigures(board, hasStaked: board.Total > before);
     }
 
-    /// <summary>The figures on the screen wait for the result to be shown, but must be true for anyone who is betting.</summary>
+    /// <summary>The balance on the screen keeps a draw's win back until the game shows it; the rest must be true for anyone who is betting.</summary>
     void CheckFigures(Board shown, bool hasStaked)
     {
-        var table = shown.Game.table;
+        var (game, table) = (shown.Game, shown.Game.table);
         Assert.Equal($"header {table.balanceTxt.Value}.00", $"header {app.UI.header.balChipTxt.Value}");
         shown.RequireTrueFields();
-        if (!shown.Game.IsBoardOpen)
+        if (game.Withheld == 0)
+            held = 0;
+        Assert.Equal($"kept back {held}", $"kept back {game.Withheld}");
+        Assert.Equal($"balance {app.Balance - held}", $"balance {table.balanceTxt.Value}");
+        if (!game.IsBoardOpen)
             return;
 
-        Assert.Equal($"balance {app.Balance}", $"balance {table.balanceTxt.Value}");
         Assert.True(!hasStaked || app.Balance >= 0, "The player has staked more than the balance.");
         var onTheWay = unanswered.Where(request => request.OfThisRound).Sum(request => request.Chips);
         Assert.Equal($"in play {serversInPlay + onTheWay + shown.Total}", $"in play {table.inplayTxt.Value}");
@@ -128,7 +134,7 @@ sealed class Auditor
         if (response.Cmd == "reset")
             BeginRound();
         if (response.Values.ContainsKey("balance"))
-            TakeServersFigure(response.Values.GetInt("balance"));
+            TakeServersFigure(response.Values.GetInt("balance"), ofDraw: response.Cmd == "lucky");
     }
 
     void Enter(string cmd, TypedObject values)
@@ -136,7 +142,7 @@ sealed class Auditor
         switch (cmd)
         {
             case "init" or "reconnect" when board is null && GameShown is { } game:
-                (board, boardWasSent) = (new(game), false);
+                (board, boardWasSent, held) = (new(game), false, 0);
                 break;
             case "bet" when unanswered.TryDequeue(out var accepted) && accepted.Chips > 0:
                 journal.Count(BetAccepted);
@@ -160,10 +166,13 @@ sealed class Auditor
     }
 
     /// <summary>The server answers in order, so its figure has none of the unanswered requests taken off.</summary>
-    void TakeServersFigure(int figure)
+    void TakeServersFigure(int figure, bool ofDraw)
     {
+        var before = worth;
         unanswered = new(unanswered.Select(request => request with { Debited = request.OfThisRound ? request.Chips : 0 }));
         (worth, excused) = (figure - unanswered.Sum(request => request.Debited), 0);
+        if (ofDraw && board?.Game.IsBoardOpen == false)
+            held += worth - before;
     }
 
     void BeginRound()

@@ -40,6 +40,7 @@ public sealed class GameR : Game
     public override int curChip => selectedChip.curSelectedChip;
 
     protected override int totalGameTime => 120;
+    protected override bool ShowsDraw => presentation.IsRunning;
     protected override string TimerText => $"{gameTime}";
 
     /// <summary>On a group only the chip itself is held against the cap, so its stake can grow without limit.</summary>

@@ -24,7 +24,7 @@ public sealed class GameVQ(int gameTimeLimit) : TimerClosedGame
 
     protected override void OnShowingResult()
     {
-        ShowBalance();
+        RevealMoney();
         base.OnShowingResult();
     }
 

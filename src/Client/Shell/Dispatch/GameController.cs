@@ -8,8 +8,11 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
     const int LagLimitMilliseconds = 6000;
 
     /// <summary>Raised by <see cref="OverwriteBalance"/>, for the running game to take off what the server had not seen.</summary>
-    /// <remarks>The flag tells a draw's figure, which may hold a win that the wheel has yet to show.</remarks>
-    public event Action<bool>? BalanceOverwritten;
+    /// <remarks>
+    /// It passes the balance that was replaced, and whether the figure is a draw's, which may hold a win that the wheel has yet
+    /// to show.
+    /// </remarks>
+    public event Action<int, bool>? BalanceOverwritten;
 
     /// <summary>Raised when a "bet" request is taken, before the balance of that answer is.</summary>
     public event Action? BetAnswered;
@@ -55,8 +58,9 @@ public sealed class GameController(ClientSettings settings) : ShellComponent
     /// <summary>The one way in for the server's figure. It returns the balance with the game's own stakes taken off again.</summary>
     public int OverwriteBalance(int figure, bool ofDraw = false)
     {
+        var replaced = playerBalance;
         playerBalance = figure;
-        BalanceOverwritten?.Invoke(ofDraw);
+        BalanceOverwritten?.Invoke(replaced, ofDraw);
         return playerBalance;
     }
 

@@ -60,7 +60,7 @@ public sealed class Presentation : GamePart<GameR>
         yield return Wait.Seconds(1);
         game.PlayMusic(game.template.ByColour(number, Music.RED, Music.BLACK, Music.GREEN));
         tray.Reveal(draw.powerSpinM && playerBonus ? draw.powerSpinV : null);
-        game.ShowMoney();
+        game.RevealMoney();
         HighLightWonNumber(draw.winAmount);
         game.ShowSpinHistory();
 

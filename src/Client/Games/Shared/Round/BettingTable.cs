@@ -13,6 +13,9 @@ public abstract class BettingTable : ShellComponent
 
     public BetBook Book => field ??= OpenBook();
 
+    /// <summary>What the draws have brought to the balance that the screen keeps back until the game shows them.</summary>
+    public int Withheld { get; private set; }
+
     /// <summary>Every seat of the board, by its id.</summary>
     public IReadOnlyDictionary<string, SeatButton> betButtons => field ??= Node.FindAll<SeatButton>().ToDictionary(button => button.seat);
 
@@ -184,7 +187,14 @@ public abstract class BettingTable : ShellComponent
         UpdateInPlayChips(Book.Staked);
     }
 
-    protected void ShowBalance() => UpdateBalance(Controller.playerBalance);
+    /// <summary>Shows the balance and what is in play, now with all that the draws have brought.</summary>
+    public void RevealMoney()
+    {
+        Withheld = 0;
+        ShowMoney();
+    }
+
+    protected void ShowBalance() => UpdateBalance(Controller.playerBalance - Withheld);
 
     /// <summary>Makes a button do something and then play a cue, if the game has that button.</summary>
     protected void OnPress(ButtonType type, Action action, Music? cue = null)
@@ -223,12 +233,16 @@ public abstract class BettingTable : ShellComponent
     /// <param name="ofThisRound">Whether the request was sent in this round, rather than the last.</param>
     protected virtual void OnStakesRefused(bool ofThisRound) { }
 
-    /// <summary>Behind a closed board a draw's figure waits, because it may hold a win that is not yet shown.</summary>
-    void OnBalanceOverwritten(bool ofDraw)
+    /// <summary>
+    /// Behind a closed board what a draw's figure adds is kept back, because it may hold a win that is not yet shown; all
+    /// else that moves the balance meanwhile moves the figure on the screen by its own amount.
+    /// </summary>
+    void OnBalanceOverwritten(int replaced, bool ofDraw)
     {
         Book.DebitAgain();
-        if (IsBoardOpen || !ofDraw)
-            ShowBalance();
+        if (ofDraw && !IsBoardOpen)
+            Withheld += Controller.playerBalance - replaced;
+        ShowBalance();
     }
 
     void OnBetRefused() => OnStakesRefused(Book.Refuse());

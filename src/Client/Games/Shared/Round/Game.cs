@@ -32,6 +32,9 @@ public abstract class Game : BettingTable, GameCentre
     protected virtual TimeFormat TimerFormat => TimeFormat.SEC;
     protected virtual bool AlertsBeforeClearingForPoints => true;
 
+    /// <summary>Whether a draw is still on show, which itself reveals what it brought.</summary>
+    protected virtual bool ShowsDraw => false;
+
     /// <summary>Whether a text is a result that this game can draw.</summary>
     public abstract bool IsResult(string luckyNo);
 
@@ -167,7 +170,7 @@ public abstract class Game : BettingTable, GameCentre
     protected void ShowSnapshot(Snapshot snapshot)
     {
         if (snapshot.gameTime > ClosingSeconds)
-            DropHeldDraw();
+            LeaveLastDraw();
 
         ShowServersFigures(snapshot.inplay);
         UpdateRoomID(snapshot.roomID);
@@ -177,7 +180,7 @@ public abstract class Game : BettingTable, GameCentre
     /// <summary>Shows a new round's id and time, and lets the shell check the lag once more.</summary>
     protected void BeginRound(string roomID, int seconds)
     {
-        DropHeldDraw();
+        LeaveLastDraw();
         UpdateRoomID(roomID);
         gameTime = seconds;
         Controller.lagProcessed = false;
@@ -215,14 +218,20 @@ public abstract class Game : BettingTable, GameCentre
         StartLuckyDraw(draw);
     }
 
-    /// <summary>Held on into another round, a draw would be spun at that round's end as if it were its result.</summary>
-    void DropHeldDraw()
+    /// <summary>
+    /// Held on into another round, a draw would be spun at that round's end as if it were its result. What the draws
+    /// brought shows now, unless one is still on show.
+    /// </summary>
+    void LeaveLastDraw()
     {
-        if (waitForGame is not { IsRunning: true })
-            return;
+        if (waitForGame is { IsRunning: true })
+        {
+            waitForGame.Cancel();
+            ShowSpinHistory();
+        }
 
-        waitForGame.Cancel();
-        ShowSpinHistory();
+        if (!ShowsDraw)
+            RevealMoney();
     }
 
     void MovePoints(long points, string notice)
