@@ -90,6 +90,7 @@ sealed class Auditor
         if (!game.IsBoardOpen)
             return;
 
+        Assert.True(held == 0, "The board is open while a win is kept back.");
         Assert.True(!hasStaked || app.Balance >= 0, "The player has staked more than the balance.");
         var onTheWay = unanswered.Where(request => request.OfThisRound).Sum(request => request.Chips);
         Assert.Equal($"in play {serversInPlay + onTheWay + shown.Total}", $"in play {table.inplayTxt.Value}");
