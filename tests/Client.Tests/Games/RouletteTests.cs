@@ -300,7 +300,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void A_key_does_nothing_while_its_button_is_grey()
+    public void D_does_nothing_on_an_empty_board_nor_R_with_nothing_to_repeat()
     {
         using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
         table.Press(Key.D);
@@ -310,6 +310,21 @@ public class RouletteTests
         table.Type("30");
         table.Press(Key.R);
         Assert.Equal(("4=30", 70), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
+    public void R_puts_last_rounds_stakes_in_place_of_those_on_the_board()
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("30");
+        table.PlayRound("20");
+        table.Click(table.Seat("7"));
+        table.Type("50");
+
+        table.Press(Key.R);
+
+        Assert.Equal(("4=30", 940), (table.Stakes, table.Balance));
     }
 
     [Fact]
