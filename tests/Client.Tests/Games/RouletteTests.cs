@@ -327,6 +327,22 @@ public class RouletteTests
         Assert.Equal(("4=30", 940), (table.Stakes, table.Balance));
     }
 
+    [Theory]
+    [InlineData("", true), InlineData("50", false)]
+    public void Return_leaves_REPEAT_as_it_was(string typed, bool lit)
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("30");
+        table.PlayRound("20");
+        table.Click(table.Seat("7"));
+        table.Type(typed);
+
+        table.Press(Key.Return);
+
+        Assert.Equal(lit, table.Game.table.repeatBtn.Interactable);
+    }
+
     [Fact]
     public void A_snapshot_during_the_presentation_keeps_its_end_from_wiping_new_stakes()
     {

@@ -170,12 +170,11 @@ public sealed class GameR : Game
 
     public void InfoBtnPressed() => infoPanel.EnablePanel(true);
 
-    /// <summary>Sends the stakes ahead of time and frees the board for more.</summary>
+    /// <summary>Sends the stakes ahead of time and frees the board for more. Unlike CLEAR, it leaves REPEAT as it was.</summary>
     public void BetButtonPressed()
     {
         SendAllBetRequest();
         Book.Drop();
-        SendClearRequest();
     }
 
     public void Quit()
