@@ -343,6 +343,20 @@ public class RouletteTests
         Assert.Equal(lit, table.Game.table.repeatBtn.Interactable);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_reset_that_brings_fifteen_seconds_calls_the_last_chance_once(bool afterARound)
+    {
+        using var table = Table.Join("RT1");
+        if (afterARound)
+            table.PlayRound("20");
+        table.Host.Played.Clear();
+
+        table.Server.SendReset(seconds: 15);
+
+        Assert.Equal((GameTexts.LAST_CHANCE, 1), (table.Status, table.Heard.Count(clip => clip == "last-chance")));
+    }
+
     [Fact]
     public void A_snapshot_during_the_presentation_keeps_its_end_from_wiping_new_stakes()
     {

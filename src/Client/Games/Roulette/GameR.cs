@@ -93,9 +93,6 @@ public sealed class GameR : Game
     {
         (gameState, spinID, betSaved) = (GameState.COUNTDOWN, roomID, false);
         BeginRound(roomID, gameTime);
-        if (!presentation.IsRunning)
-            OpenRound();
-
         RestartCountdown();
         SendCurrentTimeRequest();
     }
@@ -237,6 +234,13 @@ public sealed class GameR : Game
     }
 
     protected override void OnDrawArrived(Draw draw) => firstGame = false;
+
+    /// <summary>A round that opens calls for bets before its time is drawn, so that a last chance stands over the call.</summary>
+    protected override void OnRoundBegun()
+    {
+        if (!presentation.IsRunning)
+            OpenRound();
+    }
 
     /// <summary>A book that missed its "stop_betting" is closed too, or an early "reset" would let it be refunded.</summary>
     protected override void StartLuckyDraw(Draw draw)
