@@ -357,6 +357,54 @@ public class RouletteTests
         Assert.Equal((GameTexts.LAST_CHANCE, 1), (table.Status, table.Heard.Count(clip => clip == "last-chance")));
     }
 
+    /// <summary>25 is sent on the seat first, perhaps to be refused. Then the seat takes a typed amount, a double or chips.</summary>
+    [Theory]
+    [InlineData("4", "type 4975", "4=4975", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 4976", "4=497", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4", "refused, type 5000", "4=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 2487, double", "4=4974", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 2488, double", "4=2488", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4", "chips", "4=4000", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("RED", "chips", "RED=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    public void A_numbers_cap_holds_for_the_round_counting_what_was_sent_and_not_refused(
+        string seat, string then, string stakes, string status)
+    {
+        var typing = then.Contains("type");
+        using var table = Table.Join("RT1", balance: 20_000, typing ? InputType.KEYBOARD : InputType.MOUSE);
+        Stake(typing ? "25" : "5 5 5 5 5");
+        if (then.StartsWith("refused"))
+            table.Control.RefuseNextBet();
+        GameOf(table).BetButtonPressed();
+        table.Settle();
+        table.UI.popupManager.DisablePopups();
+
+        foreach (var step in then.Split(", "))
+        {
+            if (step == "double")
+                table.Press(Key.D);
+            else if (step.StartsWith("type "))
+                Stake(step["type ".Length..]);
+            else if (step == "chips")
+                Stake("1000 1000 1000 1000 1000");
+        }
+
+        Assert.Equal((stakes, status), (table.Stakes, table.Status));
+
+        // Typed, or as chips of the values given.
+        void Stake(string amount)
+        {
+            if (typing)
+            {
+                table.Click(table.Seat(seat));
+                table.Type(amount);
+                return;
+            }
+
+            foreach (var chip in amount.Split(' '))
+                table.Bet(int.Parse(chip), seat);
+        }
+    }
+
     [Fact]
     public void A_snapshot_during_the_presentation_keeps_its_end_from_wiping_new_stakes()
     {

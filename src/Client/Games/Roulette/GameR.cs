@@ -42,10 +42,10 @@ public sealed class GameR : Game
     protected override int totalGameTime => 120;
     protected override string TimerText => $"{gameTime}";
 
-    /// <summary>On a group only the chip itself is held against the cap, so its stake can grow without limit.</summary>
+    /// <summary>On a group only the chip itself, or the doubled stake, meets the cap, so its stake can grow without limit.</summary>
     protected override BetRules Rules => new(
-        PlacingCap: seat => isGroupKey(seat) ? int.CreateSaturating((long)Book.StakeOn(seat) + SeatCap) : SeatCap,
-        DoublingCap: _ => SeatCap)
+        PlacingCap: seat => isGroupKey(seat) ? GroupCap(seat, Book.StakeOn(seat)) : SeatCap,
+        DoublingCap: seat => isGroupKey(seat) ? GroupCap(seat, 0) : SeatCap)
     {
         ComesLast = isGroupKey,
     };
@@ -264,6 +264,9 @@ public sealed class GameR : Game
     }
 
     bool isGroupKey(string key) => betButtons[key] is ButtonConnecter;
+
+    /// <summary>Lets the new amount alone reach <see cref="SeatCap"/>, beyond what the round has sent on the group and keeps on it.</summary>
+    int GroupCap(string group, int kept) => int.CreateSaturating((long)Book.SentOn(group) + kept + SeatCap);
 
     void WireButtons()
     {
