@@ -168,6 +168,28 @@ public class RouletteTests
         Assert.Equal(verdict, table.Status);
     }
 
+    [Theory]
+    [InlineData("taken", GameTexts.BET_ACCEPTED)]
+    [InlineData("refused", GameTexts.BET_NOT_ACCEPTED)]
+    [InlineData("written over", "Rs.5 has been added to your balance.")]
+    public void An_answer_that_comes_after_the_verdict_turns_it_while_it_stands(string answer, string shown)
+    {
+        using var table = Table.Join("RT1", balance: 100);
+        table.Link.Delay = 1.3;
+        table.Bet(10, "17");
+        if (answer == "refused")
+            table.Control.RefuseNextBet();
+
+        table.RunUntil(() => table.Game.gameTime == 3);
+        Assert.Equal(GameTexts.BET_NOT_ACCEPTED, table.Status);
+        if (answer == "written over")
+            table.Control.TransferPoints(App.User, 5);
+
+        table.RunUntil(() => table.Control.Phase("RT1") == PracticeServer.RoundPhase.Result);
+        table.Run(1.5);
+        Assert.Equal(shown, table.Status);
+    }
+
     [Fact]
     public void Stakes_typed_while_Return_is_being_answered_are_paid_for_once()
     {

@@ -107,6 +107,10 @@ public sealed class GameR : Game
     {
         betSaved |= betInplay > 0;
         TakeBetAnswer(betInplay);
+
+        // An answer that comes after the mark turns the verdict, unless the status line has moved on from it.
+        if (table.statusMsgTxt.Value == Constants_RT1.BET_NOT_ACCEPTED)
+            ShowVerdict();
     }
 
     public override void UpdateBettingResponse(TypedObject dt, int bal, int betInplay) => ShowServersFigures(betInplay);
@@ -219,7 +223,7 @@ public sealed class GameR : Game
         }
         else if (gameTime == VerdictSeconds)
         {
-            UpdateStatusMsg(betSaved ? Constants_RT1.BET_ACCEPTED : Constants_RT1.BET_NOT_ACCEPTED);
+            ShowVerdict();
         }
     }
 
@@ -305,6 +309,8 @@ public sealed class GameR : Game
         infoPanel.EnablePanel(false);
         DisableGameButtons(ButtonType.CLEAR, ButtonType.DOUBLE, ButtonType.INFO, ButtonType.REPEAT);
     }
+
+    void ShowVerdict() => UpdateStatusMsg(betSaved ? Constants_RT1.BET_ACCEPTED : Constants_RT1.BET_NOT_ACCEPTED);
 
     void UpdateMsg()
     {
