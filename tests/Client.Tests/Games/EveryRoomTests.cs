@@ -224,6 +224,25 @@ public class EveryRoomTests
     }
 
     [Theory, MemberData(nameof(AllRooms))]
+    public void A_refusal_while_betting_is_closed_leaves_every_button_as_the_close_left_it(string room)
+    {
+        using var table = Table.Join(room, balance: 100);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.PlayRound(table.Guide.Losing);
+        table.Bet(10, table.Guide.FirstSeat);
+        table.Link.Delay = 0.5;
+        table.Control.RefuseNextBet();
+
+        table.RunUntil(() => table.Game.Book.WasSent);
+        var closed = Lit();
+        table.RunUntil(() => table.Stakes == "");
+
+        Assert.Equal(closed, Lit());
+
+        string Lit() => string.Join(' ', table.Game.table.Buttons.Where(type => type.Value.Interactable).Select(type => type.Key));
+    }
+
+    [Theory, MemberData(nameof(AllRooms))]
     public void A_late_bet_answer_does_not_pay_for_the_stakes_placed_since(string room)
     {
         using var table = Table.Join(room, balance: 100);

@@ -168,6 +168,28 @@ public class RouletteTests
         Assert.Equal(verdict, table.Status);
     }
 
+    [Theory]
+    [InlineData("taken", GameTexts.BET_ACCEPTED)]
+    [InlineData("refused", GameTexts.BET_NOT_ACCEPTED)]
+    [InlineData("written over", "Rs.5 has been added to your balance.")]
+    public void An_answer_that_comes_after_the_verdict_turns_it_while_it_stands(string answer, string shown)
+    {
+        using var table = Table.Join("RT1", balance: 100);
+        table.Link.Delay = 1.3;
+        table.Bet(10, "17");
+        if (answer == "refused")
+            table.Control.RefuseNextBet();
+
+        table.RunUntil(() => table.Game.gameTime == 3);
+        Assert.Equal(GameTexts.BET_NOT_ACCEPTED, table.Status);
+        if (answer == "written over")
+            table.Control.TransferPoints(App.User, 5);
+
+        table.RunUntil(() => table.Control.Phase("RT1") == PracticeServer.RoundPhase.Result);
+        table.Run(1.5);
+        Assert.Equal(shown, table.Status);
+    }
+
     [Fact]
     public void Stakes_typed_while_Return_is_being_answered_are_paid_for_once()
     {
@@ -322,7 +344,7 @@ public class RouletteTests
     }
 
     [Fact]
-    public void A_key_does_nothing_while_its_button_is_grey()
+    public void D_does_nothing_on_an_empty_board_nor_R_with_nothing_to_repeat()
     {
         using var table = Table.Join("RT1", balance: 100, InputType.KEYBOARD);
         table.Press(Key.D);
@@ -332,6 +354,99 @@ public class RouletteTests
         table.Type("30");
         table.Press(Key.R);
         Assert.Equal(("4=30", 70), (table.Stakes, table.Balance));
+    }
+
+    [Fact]
+    public void R_puts_last_rounds_stakes_in_place_of_those_on_the_board()
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("30");
+        table.PlayRound("20");
+        table.Click(table.Seat("7"));
+        table.Type("50");
+
+        table.Press(Key.R);
+
+        Assert.Equal(("4=30", 940), (table.Stakes, table.Balance));
+    }
+
+    [Theory]
+    [InlineData("", true), InlineData("50", false)]
+    public void Return_leaves_REPEAT_as_it_was(string typed, bool lit)
+    {
+        using var table = Table.Join("RT1", balance: 1000, InputType.KEYBOARD);
+        table.Press(Key.Right);
+        table.Type("30");
+        table.PlayRound("20");
+        table.Click(table.Seat("7"));
+        table.Type(typed);
+
+        table.Press(Key.Return);
+
+        Assert.Equal(lit, table.Game.table.repeatBtn.Interactable);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_reset_that_brings_fifteen_seconds_calls_the_last_chance_once(bool afterARound)
+    {
+        using var table = Table.Join("RT1");
+        if (afterARound)
+            table.PlayRound("20");
+        table.Host.Played.Clear();
+
+        table.Server.SendReset(seconds: 15);
+
+        Assert.Equal((GameTexts.LAST_CHANCE, 1), (table.Status, table.Heard.Count(clip => clip == "last-chance")));
+    }
+
+    /// <summary>25 is sent on the seat first, perhaps to be refused. Then the seat takes a typed amount, a double or chips.</summary>
+    [Theory]
+    [InlineData("4", "type 4975", "4=4975", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 4976", "4=497", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4", "refused, type 5000", "4=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 2487, double", "4=4974", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "type 2488, double", "4=2488", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4", "chips", "4=4000", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("RED", "chips", "RED=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    public void A_numbers_cap_holds_for_the_round_counting_what_was_sent_and_not_refused(
+        string seat, string then, string stakes, string status)
+    {
+        var typing = then.Contains("type");
+        using var table = Table.Join("RT1", balance: 20_000, typing ? InputType.KEYBOARD : InputType.MOUSE);
+        Stake(typing ? "25" : "5 5 5 5 5");
+        if (then.StartsWith("refused"))
+            table.Control.RefuseNextBet();
+        GameOf(table).BetButtonPressed();
+        table.Settle();
+        table.UI.popupManager.DisablePopups();
+
+        foreach (var step in then.Split(", "))
+        {
+            if (step == "double")
+                table.Press(Key.D);
+            else if (step.StartsWith("type "))
+                Stake(step["type ".Length..]);
+            else if (step == "chips")
+                Stake("1000 1000 1000 1000 1000");
+        }
+
+        Assert.Equal((stakes, status), (table.Stakes, table.Status));
+
+        // Typed, or as chips of the values given.
+        void Stake(string amount)
+        {
+            if (typing)
+            {
+                table.Click(table.Seat(seat));
+                table.Type(amount);
+                return;
+            }
+
+            foreach (var chip in amount.Split(' '))
+                table.Bet(int.Parse(chip), seat);
+        }
     }
 
     [Fact]

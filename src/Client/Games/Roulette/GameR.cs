@@ -43,10 +43,10 @@ public sealed class GameR : Game
     protected override bool ShowsDraw => presentation.IsRunning;
     protected override string TimerText => $"{gameTime}";
 
-    /// <summary>On a group only the chip itself is held against the cap, so its stake can grow without limit.</summary>
+    /// <summary>On a group only the chip itself, or the doubled stake, meets the cap, so its stake can grow without limit.</summary>
     protected override BetRules Rules => new(
-        PlacingCap: seat => isGroupKey(seat) ? int.CreateSaturating((long)Book.StakeOn(seat) + SeatCap) : SeatCap,
-        DoublingCap: _ => SeatCap)
+        PlacingCap: seat => isGroupKey(seat) ? GroupCap(seat, Book.StakeOn(seat)) : SeatCap,
+        DoublingCap: seat => isGroupKey(seat) ? GroupCap(seat, 0) : SeatCap)
     {
         ComesLast = isGroupKey,
     };
@@ -94,9 +94,6 @@ public sealed class GameR : Game
     {
         (gameState, spinID, betSaved) = (GameState.COUNTDOWN, roomID, false);
         BeginRound(roomID, gameTime);
-        if (!presentation.IsRunning)
-            OpenRound();
-
         RestartCountdown();
         SendCurrentTimeRequest();
     }
@@ -111,6 +108,10 @@ public sealed class GameR : Game
     {
         betSaved |= betInplay > 0;
         TakeBetAnswer(betInplay);
+
+        // An answer that comes after the mark turns the verdict, unless the status line has moved on from it.
+        if (table.statusMsgTxt.Value == Constants_RT1.BET_NOT_ACCEPTED)
+            ShowVerdict();
     }
 
     public override void UpdateBettingResponse(TypedObject dt, int bal, int betInplay) => ShowServersFigures(betInplay);
@@ -171,12 +172,11 @@ public sealed class GameR : Game
 
     public void InfoBtnPressed() => infoPanel.EnablePanel(true);
 
-    /// <summary>Sends the stakes ahead of time and frees the board for more.</summary>
+    /// <summary>Sends the stakes ahead of time and frees the board for more. Unlike CLEAR, it leaves REPEAT as it was.</summary>
     public void BetButtonPressed()
     {
         SendAllBetRequest();
         Book.Drop();
-        SendClearRequest();
     }
 
     public void Quit()
@@ -224,7 +224,7 @@ public sealed class GameR : Game
         }
         else if (gameTime == VerdictSeconds)
         {
-            UpdateStatusMsg(betSaved ? Constants_RT1.BET_ACCEPTED : Constants_RT1.BET_NOT_ACCEPTED);
+            ShowVerdict();
         }
     }
 
@@ -239,6 +239,13 @@ public sealed class GameR : Game
     }
 
     protected override void OnDrawArrived(Draw draw) => firstGame = false;
+
+    /// <summary>A round that opens calls for bets before its time is drawn, so that a last chance stands over the call.</summary>
+    protected override void OnRoundBegun()
+    {
+        if (!presentation.IsRunning)
+            OpenRound();
+    }
 
     /// <summary>A book that missed its "stop_betting" is closed too, or an early "reset" would let it be refunded.</summary>
     protected override void StartLuckyDraw(Draw draw)
@@ -262,6 +269,9 @@ public sealed class GameR : Game
     }
 
     bool isGroupKey(string key) => betButtons[key] is ButtonConnecter;
+
+    /// <summary>Lets the new amount alone reach <see cref="SeatCap"/>, beyond what the round has sent on the group and keeps on it.</summary>
+    int GroupCap(string group, int kept) => int.CreateSaturating((long)Book.SentOn(group) + kept + SeatCap);
 
     void WireButtons()
     {
@@ -300,6 +310,8 @@ public sealed class GameR : Game
         infoPanel.EnablePanel(false);
         DisableGameButtons(ButtonType.CLEAR, ButtonType.DOUBLE, ButtonType.INFO, ButtonType.REPEAT);
     }
+
+    void ShowVerdict() => UpdateStatusMsg(betSaved ? Constants_RT1.BET_ACCEPTED : Constants_RT1.BET_NOT_ACCEPTED);
 
     void UpdateMsg()
     {

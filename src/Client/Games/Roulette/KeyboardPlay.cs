@@ -38,13 +38,14 @@ public sealed class KeyboardPlay : ShellComponent, IFrameListener, IKeyListener
         Key.Down => () => MoveTo(Place.Below),
         Key.C => AsButton(ButtonType.CLEAR, game.ClearBtnPressed),
         Key.D => AsButton(ButtonType.DOUBLE, game.DoubleBtnPressed),
-        Key.R => AsButton(ButtonType.REPEAT, game.RepeatBtnpressed),
+        Key.R => game.Book.HasPrevious ? game.RepeatBtnpressed : null,
         Key.I => AsButton(ButtonType.INFO, game.InfoBtnPressed),
         Key.Return => game.BetButtonPressed,
         _ => null,
     };
 
     /// <summary>A key stands for its button, and does nothing while the button is grey.</summary>
+    /// <remarks>R is tied to the stakes kept for repeat instead: a stake on the board greys REPEAT, but R replaces it.</remarks>
     Action? AsButton(ButtonType type, Action press) => game.table.Buttons[type].Interactable ? press : null;
 
     void FollowSelection()

@@ -12,6 +12,9 @@ public sealed class BetBook(GameController player, BetRules rules)
     /// <summary>The requests that the server has yet to answer, oldest first: this round's, and the last round's.</summary>
     readonly Queue<SentRequest> unanswered = [];
 
+    /// <summary>This round's requests, less those that the server has refused.</summary>
+    readonly List<SentRequest> sentThisRound = [];
+
     /// <summary>The request whose stakes the seats still show, until the book is dropped.</summary>
     SentRequest? onTheBoard;
 
@@ -43,6 +46,9 @@ public sealed class BetBook(GameController player, BetRules rules)
     public bool WasSent { get; private set; }
 
     public int StakeOn(string seat) => stakes.AmountOn(seat);
+
+    /// <summary>What this round has sent for a seat and the server has not refused.</summary>
+    public int SentOn(string seat) => sentThisRound.Sum(request => request.AmountOn(seat));
 
     /// <summary>A seat's undo history, oldest first.</summary>
     public IReadOnlyList<Increment> HistoryOf(string seat) => stakes.IncrementsOn(seat);
@@ -99,7 +105,7 @@ public sealed class BetBook(GameController player, BetRules rules)
         {
             foreach (var (seat, amount) in ValidateDoubleBet())
             {
-                if (2L * amount > rules.DoublingCap(seat))
+                if (PassesCap(rules.DoublingCap, seat, 2L * amount))
                     limitHit = true;
                 else
                     Raise(seat, new(amount));
@@ -137,7 +143,7 @@ public sealed class BetBook(GameController player, BetRules rules)
 
             foreach (var seat in Shuffled(pool, random).Take(picks))
             {
-                if (chip > rules.DoublingCap(seat))
+                if (PassesCap(rules.DoublingCap, seat, chip))
                     limitHit = true;
                 else
                     Raise(seat, new(chip));
@@ -150,8 +156,9 @@ public sealed class BetBook(GameController player, BetRules rules)
     public IReadOnlyList<Stake> TakeForSending()
     {
         var unsent = WasSent ? [] : seatBetDict;
-        var request = new SentRequest(unsent.Sum(stake => stake.Amount));
+        var request = new SentRequest(unsent);
         unanswered.Enqueue(request);
+        sentThisRound.Add(request);
         if (unsent.Count > 0)
             onTheBoard = request;
         Close();
@@ -208,6 +215,7 @@ public sealed class BetBook(GameController player, BetRules rules)
             return false;
 
         player.playerBalance += refused.Debited;
+        sentThisRound.Remove(refused);
         if (refused == onTheBoard)
         {
             Empty();
@@ -229,6 +237,7 @@ public sealed class BetBook(GameController player, BetRules rules)
             unanswered.Dequeue();
         foreach (var request in unanswered)
             request.OfThisRound = false;
+        sentThisRound.Clear();
         heldByServer = 0;
     }
 
@@ -256,9 +265,12 @@ public sealed class BetBook(GameController player, BetRules rules)
     {
         if (stake > StakeOn(seat))
             RequireBalance(stake - StakeOn(seat));
-        if (stake > rules.PlacingCap(seat))
+        if (PassesCap(rules.PlacingCap, seat, stake))
             throw new MaxLimitReachedException();
     }
+
+    /// <summary>A cap holds for the whole round, so what the seat has been sent counts towards it.</summary>
+    bool PassesCap(Func<string, int> cap, string seat, long stake) => SentOn(seat) + stake > cap(seat);
 
     void ValidateMultiBet(IReadOnlyList<string> seats, int chip)
     {
@@ -337,10 +349,20 @@ public sealed class BetBook(GameController player, BetRules rules)
     }
 
     /// <summary>A "bet" request on its way, and how much of it the balance still has taken off.</summary>
-    sealed class SentRequest(int chips)
+    sealed class SentRequest
     {
-        public int Chips { get; } = chips;
-        public int Debited { get; set; } = chips;
+        readonly IReadOnlyList<Stake> stakes;
+
+        public SentRequest(IReadOnlyList<Stake> stakes)
+        {
+            this.stakes = stakes;
+            Chips = Debited = stakes.Sum(stake => stake.Amount);
+        }
+
+        public int Chips { get; }
+        public int Debited { get; set; }
         public bool OfThisRound { get; set; } = true;
+
+        public int AmountOn(string seat) => stakes.Where(stake => stake.Seat == seat).Sum(stake => stake.Amount);
     }
 }

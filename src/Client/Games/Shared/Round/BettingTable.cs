@@ -255,12 +255,13 @@ public abstract class BettingTable : ShellComponent
         return book;
     }
 
+    /// <summary>Behind a closed board a seat that empties, as on a refusal, changes no button: the next opening sets them.</summary>
     void UpdateChipsOnSeat(string seat, int amount)
     {
         betButtons.GetValueOrDefault(seat)?.ValueUpdates(amount);
         if (amount > 0)
             OnStakeShown(seat);
-        else
+        else if (IsBoardOpen)
             OnSeatCleared();
     }
 

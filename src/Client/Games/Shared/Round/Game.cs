@@ -137,6 +137,9 @@ public abstract class Game : BettingTable, GameCentre
     /// <summary>Called after each tick. A lag correction can jump over a second, which then has no tick.</summary>
     protected virtual void OnCountdownTick() { }
 
+    /// <summary>Called for a new round before its time is drawn, since the drawing may write the status line.</summary>
+    protected virtual void OnRoundBegun() { }
+
     protected virtual void UpdateTimer()
     {
         var (look, ringShare) = (table.Template, 1 - (float)gameTime / totalGameTime);
@@ -185,6 +188,7 @@ public abstract class Game : BettingTable, GameCentre
         gameTime = seconds;
         Controller.lagProcessed = false;
         Book.BeginRound();
+        OnRoundBegun();
         UpdateTimer();
     }
 
