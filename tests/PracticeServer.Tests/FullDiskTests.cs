@@ -6,9 +6,10 @@ namespace Quorvia.PracticeServer.Tests;
 
 public sealed class FullDiskTests(ITestOutputHelper output) : IDisposable
 {
+    const long Megabyte = 1024 * 1024;
     const int DiskMegabytes = 3;
     const string Journal = "practice.db-wal";
-    const long JournalCeiling = 512 * 1024;
+    const long JournalCeiling = Megabyte / 2;
 
     // A player who bets about every 0.15 s, each time on the next number, so that the ledger grows.
     const int BetsPerSecond = 7;
@@ -121,7 +122,7 @@ public sealed class FullDiskTests(ITestOutputHelper output) : IDisposable
         new Rig(options).Dispose();
         disk.Fill(bytes: 128 * 1024);
 
-        // SQLite's own journal, which is copied back only at 1000 pages, fills the rest of the disk.
+        // A server that kept SQLite's own journal, copied back only at 1000 pages, has filled the rest of the disk with it.
         var ledger = new SqliteConnectionStringBuilder { DataSource = Path.Combine(disk.Path, "practice.db"), Pooling = false };
         var written = 0;
         using (var earlier = new SqliteConnection(ledger.ToString()))
@@ -131,19 +132,19 @@ public sealed class FullDiskTests(ITestOutputHelper output) : IDisposable
             insert.CommandText = "INSERT INTO draws VALUES ('RT1', $1, '0', 1, 0, '12:00 AM')";
             try
             {
-                while (true)
+                for (; ; written++)
                 {
                     insert.Parameters.Clear();
-                    insert.Parameters.AddWithValue("$1", ++written);
+                    insert.Parameters.AddWithValue("$1", written + 1);
                     insert.ExecuteNonQuery();
                 }
             }
             catch (SqliteException full) when (full.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
             {
-                written--;
+                // The last round did not fit.
             }
         }
-        Assert.InRange(disk.SizeOf(Journal), 2 * 1024 * 1024, DiskMegabytes * 1024 * 1024);
+        Assert.InRange(disk.SizeOf(Journal), 2 * Megabyte, DiskMegabytes * Megabyte);
 
         disk.Free();
         using (var again = new Rig(options))
@@ -161,6 +162,22 @@ public sealed class FullDiskTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(written, Convert.ToInt32(count.ExecuteScalar(), CultureInfo.InvariantCulture));
     }
 
+    [Fact]
+    public void A_ledger_on_a_disk_that_cannot_be_written_is_told_apart_from_one_in_use()
+    {
+        using var disk = MountOrPassOver();
+        if (disk is null)
+            return;
+
+        var options = Rig.Defaults with { DataFolder = disk.Path };
+        var refusal = () => Assert.Throws<ServerStartException>(() => new Rig(options)).Message;
+        using (new Rig(options))
+            Assert.Equal($"The practice server cannot start: another one is using {disk.Path}.", refusal());
+
+        disk.MakeReadOnly();
+        Assert.Equal($"The practice server cannot start: {disk.Path} cannot be written.", refusal());
+    }
+
     SmallDisk? MountOrPassOver()
     {
         var disk = SmallDisk.TryMount(DiskMegabytes);
@@ -176,7 +193,10 @@ public sealed class FullDiskTests(ITestOutputHelper output) : IDisposable
         for (var second = 0; second < seconds; second++)
         {
             for (var bet = 0; bet < BetsPerSecond; bet++)
-                taken += guest.Bet($"{betsPlaced++ % RouletteNumbers}=1").Heard().Split(", ").Count(heard => heard == "bet");
+            {
+                var heard = guest.Bet($"{betsPlaced++ % RouletteNumbers}=1").Heard();
+                taken += heard.Split(", ").Count(message => message == "bet");
+            }
             server.Run(1);
         }
         return taken;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvia.PracticeServer.Tests;
 
-/// <summary>A file system of a few megabytes of its own, which a test can fill and free.</summary>
+/// <summary>A file system of a few megabytes of its own, which a test can fill, free and make read-only.</summary>
 sealed class SmallDisk : IDisposable
 {
     const string FillerName = "filler";
@@ -34,7 +34,7 @@ sealed class SmallDisk : IDisposable
     {
         // Unbuffered, so that the write that finds no room fails here and not when the file is closed.
         using var filler = new FileStream(
-            System.IO.Path.Combine(Path, FillerName), new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, BufferSize = 0 });
+            System.IO.Path.Combine(Path, FillerName), FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         var chunk = new byte[FillerChunk];
         try
         {
@@ -48,6 +48,12 @@ sealed class SmallDisk : IDisposable
     }
 
     public void Free() => File.Delete(System.IO.Path.Combine(Path, FillerName));
+
+    public void MakeReadOnly()
+    {
+        if (!Run("mount", "-o", "remount,ro", Path))
+            throw new InvalidOperationException($"{Path} could not be made read-only.");
+    }
 
     public long SizeOf(string name) => new FileInfo(System.IO.Path.Combine(Path, name)) is { Exists: true } file ? file.Length : 0;
 

@@ -121,7 +121,22 @@ sealed class Database : IDisposable
         }
         catch (IOException cause) when (File.Exists(path))
         {
-            throw new ServerStartException($"another one is using {folder}.", cause);
+            var reason = IsHeld(path) ? $"another one is using {folder}." : $"{folder} cannot be written.";
+            throw new ServerStartException(reason, cause);
+        }
+    }
+
+    // The other server's lock keeps out even a reader, where a folder that cannot be written lets one in.
+    static bool IsHeld(string lockFile)
+    {
+        try
+        {
+            using var reader = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 
