@@ -5,6 +5,13 @@ namespace Quorvia.PracticeServer;
 /// <summary>The one SQLite connection, safe on any thread. Statements name their arguments $1, $2, ...</summary>
 sealed class Database : IDisposable
 {
+    // SQLite's own journal is copied back at some 4 MB and keeps its size after, so on a small disk it takes the room
+    // that the ledger needs. This one is copied back at a tenth of that, and cut back to half a megabyte if it grew.
+    const int PagesBeforeCopyBack = 100;
+    const int LargestKeptJournal = 512 * 1024;
+    static readonly string SmallJournal =
+        $"PRAGMA wal_autocheckpoint = {PagesBeforeCopyBack}; PRAGMA journal_size_limit = {LargestKeptJournal};";
+
     const string Schema = """
         PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS accounts (
@@ -41,6 +48,7 @@ sealed class Database : IDisposable
                 CloseToOthers(source);
 
             connection.Open();
+            Execute(SmallJournal);
             Execute(Schema);
         }
         catch
@@ -113,7 +121,22 @@ sealed class Database : IDisposable
         }
         catch (IOException cause) when (File.Exists(path))
         {
-            throw new ServerStartException($"another one is using {folder}.", cause);
+            var reason = IsHeld(path) ? $"another one is using {folder}." : $"{folder} cannot be written.";
+            throw new ServerStartException(reason, cause);
+        }
+    }
+
+    // The other server's lock keeps out even a reader, where a folder that cannot be written lets one in.
+    static bool IsHeld(string lockFile)
+    {
+        try
+        {
+            using var reader = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 
