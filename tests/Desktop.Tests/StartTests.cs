@@ -67,6 +67,48 @@ public sealed class StartTests : IDisposable
         Assert.DoesNotContain(app.Lines, line => line.Contains("Exception"));
     }
 
+    /// <remarks>Root may write anywhere, so the server runs as a user who may not, where this test may start one.</remarks>
+    [Theory]
+    [InlineData("practice", false), InlineData(".", true)]
+    public void A_ledger_in_a_folder_that_the_user_cannot_write_is_told_as_such(string folder, bool andAllInIt)
+    {
+        const string Setpriv = "/usr/bin/setpriv";
+        if (!Environment.IsPrivilegedProcess || !File.Exists(Setpriv))
+            return;
+
+        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path]))
+            Assert.Equal(0, chown.WaitForExit());
+        using (var first = AsNobody())
+        {
+            first.WaitForLine(line => line.StartsWith("The practice server is running", StringComparison.Ordinal));
+            first.Terminate();
+        }
+
+        string[] readOnly = andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)];
+        using (var chmod = new ChildProcess("chmod", readOnly))
+            Assert.Equal(0, chmod.WaitForExit());
+        using var again = AsNobody();
+
+        Assert.Equal(1, again.WaitForExit());
+        Assert.Equal($"The practice server cannot start: {data.PathOf("practice")} cannot be written.", Assert.Single(again.Lines));
+
+        ChildProcess AsNobody()
+        {
+            var (server, web) = (FreePort(), FreePort());
+            return new(Setpriv, [
+                "--reuid=nobody", "--regid=nogroup", "--clear-groups", "env", $"HOME={data.Path}",
+                "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvia.dll"),
+                "server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}"]);
+        }
+    }
+
+    static int FreePort()
+    {
+        using TcpListener free = new(IPAddress.Loopback, 0);
+        free.Start();
+        return ((IPEndPoint)free.LocalEndpoint).Port;
+    }
+
     void ExpectRefusal(string arguments, string complaint)
     {
         using var app = ChildProcess.Dotnet("Quorvia", [.. arguments.Split(' '), "--data-dir", data.Path]);

@@ -51,6 +51,11 @@ sealed class Database : IDisposable
             Execute(SmallJournal);
             Execute(Schema);
         }
+        catch (SqliteException cause) when (cause.SqliteErrorCode == SQLitePCL.raw.SQLITE_READONLY)
+        {
+            Dispose();
+            throw new ServerStartException($"{folder} cannot be written.", cause);
+        }
         catch
         {
             Dispose();
@@ -119,7 +124,7 @@ sealed class Database : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException cause) when (File.Exists(path))
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             var reason = IsHeld(path) ? $"another one is using {folder}." : $"{folder} cannot be written.";
             throw new ServerStartException(reason, cause);
@@ -134,9 +139,13 @@ sealed class Database : IDisposable
             using var reader = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
             return false;
         }
-        catch (IOException)
+        catch (IOException) when (File.Exists(lockFile))
         {
             return true;
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
