@@ -401,7 +401,10 @@ public class RouletteTests
         Assert.Equal((GameTexts.LAST_CHANCE, 1), (table.Status, table.Heard.Count(clip => clip == "last-chance")));
     }
 
-    /// <summary>25 is sent on the seat first, perhaps to be refused. Then the seat takes a typed amount, a double or chips.</summary>
+    /// <summary>
+    /// 25 is sent on the seat first, perhaps to be refused. Then the server may give back what it holds, before or after the 25
+    /// reaches it, or keep it through a snapshot, and the seat takes a typed amount, a double or chips.
+    /// </summary>
     [Theory]
     [InlineData("4", "type 4975", "4=4975", GameTexts.PLACE_YOUR_CHIPS)]
     [InlineData("4", "type 4976", "4=497", GameTexts.MAX_LIMIT_REACHED)]
@@ -410,7 +413,11 @@ public class RouletteTests
     [InlineData("4", "type 2488, double", "4=2488", GameTexts.MAX_LIMIT_REACHED)]
     [InlineData("4", "chips", "4=4000", GameTexts.MAX_LIMIT_REACHED)]
     [InlineData("RED", "chips", "RED=5000", GameTexts.PLACE_YOUR_CHIPS)]
-    public void A_numbers_cap_holds_for_the_round_counting_what_was_sent_and_not_refused(
+    [InlineData("4", "cleared, chips", "4=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "cleared, type 2500, double", "4=5000", GameTexts.PLACE_YOUR_CHIPS)]
+    [InlineData("4", "cleared on its way, type 4976", "4=497", GameTexts.MAX_LIMIT_REACHED)]
+    [InlineData("4", "snapshot, type 4976", "4=497", GameTexts.MAX_LIMIT_REACHED)]
+    public void A_numbers_cap_holds_for_the_round_counting_what_was_sent_and_not_refused_or_given_back(
         string seat, string then, string stakes, string status)
     {
         var typing = then.Contains("type");
@@ -418,6 +425,8 @@ public class RouletteTests
         Stake(typing ? "25" : "5 5 5 5 5");
         if (then.StartsWith("refused"))
             table.Control.RefuseNextBet();
+        if (then.Contains("on its way"))
+            table.Link.Delay = 1;
         GameOf(table).BetButtonPressed();
         table.Settle();
         table.UI.popupManager.DisablePopups();
@@ -426,6 +435,13 @@ public class RouletteTests
         {
             if (step == "double")
                 table.Press(Key.D);
+            else if (step.StartsWith("cleared"))
+            {
+                table.Control.SendClear(App.User);
+                table.Run(2.5);
+            }
+            else if (step == "snapshot")
+                table.Server.SendSnapshot();
             else if (step.StartsWith("type "))
                 Stake(step["type ".Length..]);
             else if (step == "chips")

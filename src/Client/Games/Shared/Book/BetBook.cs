@@ -12,7 +12,7 @@ public sealed class BetBook(GameController player, BetRules rules)
     /// <summary>The requests that the server has yet to answer, oldest first: this round's, and the last round's.</summary>
     readonly Queue<SentRequest> unanswered = [];
 
-    /// <summary>This round's requests, less those that the server has refused.</summary>
+    /// <summary>This round's requests, less those that the server has refused or given back.</summary>
     readonly List<SentRequest> sentThisRound = [];
 
     /// <summary>The request whose stakes the seats still show, until the book is dropped.</summary>
@@ -203,6 +203,12 @@ public sealed class BetBook(GameController player, BetRules rules)
 
     /// <summary>The oldest request was taken. Answers come in the order of their requests.</summary>
     public void NoteAnswer() => unanswered.TryDequeue(out _);
+
+    /// <summary>
+    /// The server has given back all that it held. The requests that it has yet to answer reach it after that, so only they
+    /// still count as sent this round.
+    /// </summary>
+    public void NoteGivenBack() => sentThisRound.RemoveAll(request => !unanswered.Contains(request));
 
     /// <summary>The server names what it holds of this round.</summary>
     public void NoteHeldByServer(int chips) => heldByServer = chips;

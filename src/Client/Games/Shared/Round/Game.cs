@@ -97,6 +97,7 @@ public abstract class Game : BettingTable, GameCentre
     public virtual void UpdateClearResponse(int bal, int betInplay)
     {
         Book.Annul();
+        Book.NoteGivenBack();
         ShowServersFigures(betInplay);
         OnServerClear();
     }
