@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Quorvia.Client.Corvane;
 
 namespace Quorvia.Desktop.Tests;
@@ -67,7 +68,10 @@ public sealed class StartTests : IDisposable
         Assert.DoesNotContain(app.Lines, line => line.Contains("Exception"));
     }
 
-    /// <remarks>Root may write anywhere, so the server runs as a user who may not, where this test may start one.</remarks>
+    /// <remarks>
+    /// Root may write anywhere, so the server runs as a user who may not, where this test may start one and that user may start
+    /// dotnet. That user runs a copy of the program, since the build may lie in a folder that only its owner can enter.
+    /// </remarks>
     [Theory]
     [InlineData("practice", false), InlineData(".", true)]
     public void A_ledger_in_a_folder_that_the_user_cannot_write_is_told_as_such(string folder, bool andAllInIt)
@@ -76,9 +80,17 @@ public sealed class StartTests : IDisposable
         if (!Environment.IsPrivilegedProcess || !File.Exists(Setpriv))
             return;
 
-        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path]))
+        using var program = new TempFolder();
+        CopyProgram(program.Path);
+        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path, program.Path]))
             Assert.Equal(0, chown.WaitForExit());
-        using (var first = AsNobody())
+        using (var runtimes = AsNobody("--list-runtimes"))
+        {
+            if (runtimes.WaitForExit() != 0)
+                return;
+        }
+
+        using (var first = Server())
         {
             first.WaitForLine(line => line.StartsWith("The practice server is running", StringComparison.Ordinal));
             first.Terminate();
@@ -87,18 +99,36 @@ public sealed class StartTests : IDisposable
         string[] readOnly = andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)];
         using (var chmod = new ChildProcess("chmod", readOnly))
             Assert.Equal(0, chmod.WaitForExit());
-        using var again = AsNobody();
+        using var again = Server();
 
         Assert.Equal(1, again.WaitForExit());
         Assert.Equal($"The practice server cannot start: {data.PathOf("practice")} cannot be written.", Assert.Single(again.Lines));
 
-        ChildProcess AsNobody()
+        ChildProcess Server()
         {
             var (server, web) = (FreePort(), FreePort());
-            return new(Setpriv, [
-                "--reuid=nobody", "--regid=nogroup", "--clear-groups", "env", $"HOME={data.Path}",
-                "dotnet", Path.Combine(AppContext.BaseDirectory, "Quorvia.dll"),
-                "server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}"]);
+            return AsNobody(
+                Path.Combine(program.Path, "Quorvia.dll"),
+                "server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}");
+        }
+
+        ChildProcess AsNobody(params string[] arguments) => new(Setpriv, [
+            "--reuid=nobody", "--regid=nogroup", "--clear-groups",
+            "env", $"--chdir={program.Path}", $"HOME={data.Path}", "dotnet", .. arguments]);
+    }
+
+    /// <summary>Copies the build's output, less the native libraries of other systems.</summary>
+    static void CopyProgram(string to)
+    {
+        var from = AppContext.BaseDirectory;
+        string[] folders = ["content", Path.Combine("runtimes", RuntimeInformation.RuntimeIdentifier)];
+        var files = Directory.EnumerateFiles(from).Concat(
+            folders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(from, folder), "*", SearchOption.AllDirectories)));
+        foreach (var file in files)
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 
