@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
 using Quorvia.Client.Corvane;
 
 namespace Quorvia.Desktop.Tests;
@@ -68,27 +67,13 @@ public sealed class StartTests : IDisposable
         Assert.DoesNotContain(app.Lines, line => line.Contains("Exception"));
     }
 
-    /// <remarks>
-    /// Root may write anywhere, so the server runs as a user who may not, where this test may start one and that user may start
-    /// dotnet. That user runs a copy of the program, since the build may lie in a folder that only its owner can enter.
-    /// </remarks>
     [Theory]
     [InlineData("practice", false), InlineData(".", true)]
     public void A_ledger_in_a_folder_that_the_user_cannot_write_is_told_as_such(string folder, bool andAllInIt)
     {
-        const string Setpriv = "/usr/bin/setpriv";
-        if (!Environment.IsPrivilegedProcess || !File.Exists(Setpriv))
-            return;
-
         using var program = new TempFolder();
-        CopyProgram(program.Path);
-        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path, program.Path]))
-            Assert.Equal(0, chown.WaitForExit());
-        using (var runtimes = AsNobody("--list-runtimes"))
-        {
-            if (runtimes.WaitForExit() != 0)
-                return;
-        }
+        if (AsUserWhoMayNotWrite(program.Path) is not { } quorvia)
+            return;
 
         using (var first = Server())
         {
@@ -96,34 +81,72 @@ public sealed class StartTests : IDisposable
             first.Terminate();
         }
 
-        string[] readOnly = andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)];
-        using (var chmod = new ChildProcess("chmod", readOnly))
-            Assert.Equal(0, chmod.WaitForExit());
-        using var again = Server();
+        Chmod(andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)]);
+        try
+        {
+            using var again = Server();
 
-        Assert.Equal(1, again.WaitForExit());
-        Assert.Equal($"The practice server cannot start: {data.PathOf("practice")} cannot be written.", Assert.Single(again.Lines));
+            Assert.Equal(1, again.WaitForExit());
+            var complaint = $"The practice server cannot start: {data.PathOf("practice")} cannot be written.";
+            Assert.Equal(complaint, Assert.Single(again.Lines));
+        }
+        finally
+        {
+            Chmod(["-R", "u+w", data.Path]);
+        }
 
         ChildProcess Server()
         {
             var (server, web) = (FreePort(), FreePort());
-            return AsNobody(
-                Path.Combine(program.Path, "Quorvia.dll"),
-                "server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}");
+            return quorvia(["server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}"]);
         }
 
-        ChildProcess AsNobody(params string[] arguments) => new(Setpriv, [
-            "--reuid=nobody", "--regid=nogroup", "--clear-groups",
-            "env", $"--chdir={program.Path}", $"HOME={data.Path}", "dotnet", .. arguments]);
+        static void Chmod(string[] arguments)
+        {
+            using var chmod = new ChildProcess("chmod", arguments);
+            Assert.Equal(0, chmod.WaitForExit());
+        }
     }
 
-    /// <summary>Copies the build's output, less the native libraries of other systems.</summary>
+    /// <summary>Starts Quorvia as a user whom a folder's missing write right keeps out; null where no such user may run it.</summary>
+    /// <remarks>
+    /// Root may write anywhere, so for root that user is "nobody", who may be unable to start dotnet and who runs a copy of the
+    /// program, since the build may lie in a folder that only its owner can enter.
+    /// </remarks>
+    Func<string[], ChildProcess>? AsUserWhoMayNotWrite(string copy)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            return arguments => ChildProcess.Dotnet("Quorvia", arguments);
+
+        const string Setpriv = "/usr/bin/setpriv";
+        if (!File.Exists(Setpriv))
+            return null;
+        CopyProgram(copy);
+        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path, copy]))
+            Assert.Equal(0, chown.WaitForExit());
+        using (var runtimes = AsNobody(["--list-runtimes"]))
+        {
+            if (runtimes.WaitForExit() != 0)
+                return null;
+        }
+        return arguments => AsNobody([Path.Combine(copy, "Quorvia.dll"), .. arguments]);
+
+        ChildProcess AsNobody(string[] arguments) => new(Setpriv, [
+            "--reuid=nobody", "--regid=nogroup", "--clear-groups",
+            "env", $"--chdir={copy}", $"HOME={data.Path}", "dotnet", .. arguments]);
+    }
+
+    /// <summary>Copies the build's output, less the native libraries that this system does not load.</summary>
     static void CopyProgram(string to)
     {
         var from = AppContext.BaseDirectory;
-        string[] folders = ["content", Path.Combine("runtimes", RuntimeInformation.RuntimeIdentifier)];
-        var files = Directory.EnumerateFiles(from).Concat(
-            folders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(from, folder), "*", SearchOption.AllDirectories)));
+        // The folders that the host chose for this system's native libraries, whatever name the runtime goes by.
+        var native = ((string)AppContext.GetData("NATIVE_DLL_SEARCH_DIRECTORIES")!)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.GetRelativePath(from, folder))
+            .Where(folder => folder != "." && !folder.StartsWith("..", StringComparison.Ordinal));
+        var files = Directory.EnumerateFiles(from).Concat(native.Prepend("content").SelectMany(folder =>
+            Directory.EnumerateFiles(Path.Combine(from, folder), "*", SearchOption.AllDirectories)));
         foreach (var file in files)
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
