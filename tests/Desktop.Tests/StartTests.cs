@@ -81,7 +81,7 @@ public sealed class StartTests : IDisposable
             first.Terminate();
         }
 
-        Chmod(andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)]);
+        Run("chmod", andAllInIt ? ["-R", "a-w", data.PathOf(folder)] : ["a-w", data.PathOf(folder)]);
         try
         {
             using var again = Server();
@@ -92,19 +92,13 @@ public sealed class StartTests : IDisposable
         }
         finally
         {
-            Chmod(["-R", "u+w", data.Path]);
+            Run("chmod", "-R", "u+w", data.Path);
         }
 
         ChildProcess Server()
         {
             var (server, web) = (FreePort(), FreePort());
             return quorvia(["server", "--data-dir", data.Path, "--server-port", $"{server}", "--web-port", $"{web}"]);
-        }
-
-        static void Chmod(string[] arguments)
-        {
-            using var chmod = new ChildProcess("chmod", arguments);
-            Assert.Equal(0, chmod.WaitForExit());
         }
     }
 
@@ -122,8 +116,7 @@ public sealed class StartTests : IDisposable
         if (!File.Exists(Setpriv))
             return null;
         CopyProgram(copy);
-        using (var chown = new ChildProcess("chown", ["-R", "nobody", data.Path, copy]))
-            Assert.Equal(0, chown.WaitForExit());
+        Run("chown", "-R", "nobody", data.Path, copy);
         using (var runtimes = AsNobody(["--list-runtimes"]))
         {
             if (runtimes.WaitForExit() != 0)
@@ -153,6 +146,12 @@ public sealed class StartTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = new ChildProcess(program, arguments);
+        Assert.Equal(0, process.WaitForExit());
     }
 
     static int FreePort()
